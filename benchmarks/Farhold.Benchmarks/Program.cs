@@ -1,0 +1,8 @@
+using BenchmarkDotNet.Running;
+using Farhold.Benchmarks.Budgets;
+
+if (args is ["budgets", .. var filter])
+    return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
+
+BenchmarkSwitcher.FromAssembly(typeof(IBudget).Assembly).Run(args);
+return 0;
