@@ -1,0 +1,31 @@
+using System.IO.Compression;
+
+namespace Farhold.Grid;
+
+/// <summary>The baked world map that client and sandbox both read.</summary>
+public static class WorldMapAsset
+{
+    public const string ResourcePath = "Maps/map";
+
+    private static readonly Lazy<Chunk> SharedMap = new(() => new Chunk(ReadBytes()));
+
+    /// <summary>One copy for the whole process, for those who only read it.</summary>
+    public static Chunk Shared => SharedMap.Value;
+
+    /// <summary>The grid-map file, as <see cref="Chunk(byte[])"/> takes it.</summary>
+    public static byte[] ReadBytes()
+    {
+        using var packed = typeof(WorldMapAsset).Assembly.GetManifestResourceStream(ResourcePath)!;
+        using var unpacker = new GZipStream(packed, CompressionMode.Decompress);
+        using var file = new MemoryStream();
+        unpacker.CopyTo(file);
+        return file.ToArray();
+    }
+
+    /// <summary>Writes a map in the form in which the repository keeps it.</summary>
+    public static void Bake(Chunk map, string path)
+    {
+        using var packer = new GZipStream(File.Create(path), CompressionLevel.SmallestSize);
+        packer.Write(map.Save());
+    }
+}
