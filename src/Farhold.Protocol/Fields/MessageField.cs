@@ -1,0 +1,35 @@
+namespace ClientInterface;
+
+/// <summary>A nested message, dirty when it was replaced or when any of its own fields is.</summary>
+public sealed class MessageField<TMessage>(string fieldName, int fieldId) : Field<TMessage?>(fieldName, fieldId)
+    where TMessage : BaseMessage, new()
+{
+    /// <summary>Setting it marks only this field; clearing it clears the nested fields too.</summary>
+    public override bool IsDirty
+    {
+        get => base.IsDirty || InternalValue is { HasChanges: true };
+        set
+        {
+            base.IsDirty = value;
+            if (!value)
+                InternalValue?.MarkAllFieldsClean();
+        }
+    }
+
+    public override bool HasValue() => InternalValue is not null;
+
+    public override void MarkDirtyInFull()
+    {
+        base.IsDirty = true;
+        InternalValue?.MarkAllFieldsDirty();
+    }
+
+    public override void Serialize(ISerializer serializer) =>
+        serializer.Serialize(ref InternalValue, static () => new TMessage());
+
+    public override void Notify()
+    {
+        InternalValue?.NotifyFields();
+        base.Notify();
+    }
+}

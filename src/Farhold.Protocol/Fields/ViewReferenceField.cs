@@ -1,0 +1,21 @@
+namespace ClientInterface;
+
+/// <summary>A reference to another view, which travels as that view's id.</summary>
+public sealed class ViewReferenceField<TView>(IViewReferenceResolver resolver, string fieldName, int fieldId)
+    : Field<TView?>(fieldName, fieldId)
+    where TView : class, IView
+{
+    public override void MarkDirtyInFull()
+    {
+        IsDirty = true;
+        InternalValue?.MarkAllFieldsDirty();
+    }
+
+    public override void Serialize(ISerializer serializer)
+    {
+        var viewReferenceId = InternalValue?.InternalId ?? 0;
+        serializer.Serialize(ref viewReferenceId);
+        if (!serializer.IsWriting)
+            resolver.ResolveReferenceDelayed(viewReferenceId, (_, view) => InternalValue = view as TView);
+    }
+}
