@@ -1,0 +1,2 @@
+global using Farhold.Engine.Rendering;
+global using Farhold.Engine.Scenes;

@@ -1,0 +1,49 @@
+namespace Farhold.Engine.Rendering;
+
+/// <summary>Puts baked sprites on a canvas: copied onto whole pixels where possible, stretched otherwise.</summary>
+internal static class SpriteDrawing
+{
+    private const float ScaleTolerance = 0.002f;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public static void Draw(Sprite sprite, SKCanvas canvas, SKRect bounds, Colour tint, float restScale)
+    {
+        if (tint.A <= 0 || !(bounds.Width > 0 && bounds.Height > 0))
+            return;
+
+        var matrix = canvas.TotalMatrix;
+        var scale = new Vector2(
+            new Vector2(matrix.ScaleX, matrix.SkewY).Length(),
+            new Vector2(matrix.SkewX, matrix.ScaleY).Length()
+        );
+        if (!(scale.X > 0 && scale.Y > 0))
+            return;
+
+        var size = new Vector2(bounds.Width, bounds.Height);
+        var atRest = restScale <= 0 || Vector2.Distance(scale, new Vector2(restScale)) < restScale * ScaleTolerance;
+        if (!atRest)
+            scale = new Vector2(restScale * StepAbove(MathF.Max(scale.X, scale.Y) / restScale));
+
+        var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
+        var baked = sprite.Bake(size, (int)pixels.X, (int)pixels.Y);
+        var paint = TintPaint.For(tint);
+        var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
+        var inner = new Vector2(baked.Width - 2 * baked.MarginX, baked.Height - 2 * baked.MarginY);
+        if (atRest && upright && inner == pixels)
+        {
+            canvas.ResetMatrix();
+            var left = MathF.Floor(bounds.Left * matrix.ScaleX + matrix.TransX + 0.5f) - baked.MarginX;
+            var top = MathF.Floor(bounds.Top * matrix.ScaleY + matrix.TransY + 0.5f) - baked.MarginY;
+            canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
+            canvas.SetMatrix(in matrix);
+            return;
+        }
+
+        bounds.Inflate(baked.MarginX * size.X / inner.X, baked.MarginY * size.Y / inner.Y);
+        canvas.DrawImage(baked.Image, bounds, Smooth, paint);
+    }
+
+    // Steps lie a factor of two apart; a slight overshoot, as in a pulse, stays on the step below.
+    private static float StepAbove(float zoom) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.25f) / 1.25f)));
+}
