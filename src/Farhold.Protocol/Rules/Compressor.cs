@@ -1,0 +1,42 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Common;
+
+/// <summary>Packs byte arrays as gzip streams and unpacks them.</summary>
+public static class Compressor
+{
+    /// <summary>The header, an empty final block, and a zero checksum and length.</summary>
+    private static ReadOnlySpan<byte> EmptyStream =>
+        [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 0xFF, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
+    public static byte[] Pack(byte[] data)
+    {
+        // Given nothing to write, the platform's packer leaves out even the header.
+        if (data.Length == 0)
+            return EmptyStream.ToArray();
+
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+            gzip.Write(data);
+        return packed.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are not one whole gzip stream.</exception>
+    public static byte[] Unpack(byte[] data)
+    {
+        using var unpacked = new MemoryStream();
+        using (var gzip = new GZipStream(new MemoryStream(data, writable: false), CompressionMode.Decompress))
+            gzip.CopyTo(unpacked);
+
+        // The platform's reader takes a stream that stops short for a finished one. Only its trailer tells.
+        var content = unpacked.ToArray();
+        if (data.Length < EmptyStream.Length || !EndsInTrailerOf(data, content))
+            throw new InvalidDataException("The gzip stream is cut short.");
+        return content;
+    }
+
+    private static bool EndsInTrailerOf(ReadOnlySpan<byte> data, byte[] content) =>
+        BinaryPrimitives.ReadInt32LittleEndian(data[^4..]) == content.Length
+        && BinaryPrimitives.ReadUInt32LittleEndian(data[^8..]) == Crc32.Of(content);
+}
