@@ -1,0 +1,20 @@
+using System.Net;
+
+namespace Farhold.Game.App.Hosting;
+
+/// <summary>What a host hands to the game. The defaults reach the real network.</summary>
+public sealed record GameOptions
+{
+    public static GameOptions Current => GameApplication.Current.Slots.GetOrCreate<GameOptions>();
+
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Looks up the addresses of a host name.</summary>
+    public Func<string, Task<IPAddress[]>> Resolver { get; init; } = Dns.GetHostAddressesAsync;
+
+    /// <summary>Carries the SDK's requests to the cloud in place of real HTTP.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>Deletes every stored setting before the game boots.</summary>
+    public bool WipeStoredSettings { get; init; }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Farhold.Game.App.Hosting;
+
+/// <summary>The addresses, ids, links and secrets of this installation, kept in the data folder's settings file.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
+    public static GameSettings Current => GameOptions.Current.Settings;
+
+    // WIRE(sdk): public SdkSettings Sdk { get; init; } = new();
+
+    /// <summary>The invite link of the community chat.</summary>
+    public string CommunityUrl { get; init; } = "http://127.0.0.1:7780/community.html";
+
+    /// <summary>Reads the folder's settings. A first start writes the defaults there, to keep their generated secrets.</summary>
+    /// <exception cref="InvalidDataException">The file is there but cannot be understood; it is left as it is.</exception>
+    public static GameSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!File.Exists(path))
+        {
+            var defaults = new GameSettings();
+            defaults.Save(dataFolder);
+            return defaults;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllBytes(path), Format)
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (JsonException failure)
+        {
+            throw new InvalidDataException($"{path} cannot be read: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>Writes the file so that only its owner can read it.</summary>
+    public void Save(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        AtomicFile.Write(Path.Combine(dataFolder, FileName), file => JsonSerializer.Serialize(file, this, Format));
+    }
+}

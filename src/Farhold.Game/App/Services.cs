@@ -1,0 +1,51 @@
+namespace Farhold.Game.App;
+
+/// <summary>The long-lived services of the current application.</summary>
+/// <remarks>
+/// A slot is null until it is filled, which the bootstrapper does before anything else runs. The rare caller that
+/// may come earlier asks <see cref="ServiceLocator{T}"/>, whose type says so.
+/// </remarks>
+public static class Services
+{
+    public static IGameClient GameClient => Get<IGameClient>();
+
+    // WIRE(client): public static IClient ClientService => Get<IClient>();
+
+    public static IMainThreadDispatcher MainThreadDispatcher => Get<IMainThreadDispatcher>();
+
+    public static IAudioWrapper Audio => AudioWrapper.Instance;
+
+    // WIRE(ui): public static IUiService UiService => Get<IUiService>();
+
+    public static ILocalKeyValueStorage LocalStore => Get<ILocalKeyValueStorage>();
+
+    public static LocalView LocalView => Get<LocalView>();
+
+    public static IOperationsService Operations => Get<IOperationsService>();
+
+    // WIRE(client): public static ITimeService Time => Get<ITimeService>();
+
+    public static IErrorMessageService ErrorMessage => Get<IErrorMessageService>();
+
+    // WIRE(sdk): public static IVelmo Velmo => Get<IVelmo>();
+    // WIRE(sdk): public static IFacebookService Facebook => Get<IFacebookService>();
+
+    public static IMessageHub Messenger => Get<IMessageHub>();
+
+    // WIRE(ui): public static ILoadingOverlay Loading => Get<ILoadingOverlay>();
+
+    public static IClientMessageDispatcher ClientMessageDispatcher => Get<IClientMessageDispatcher>();
+
+    // WIRE(tutorial): public static ITutorialService Tutorial => Get<ITutorialService>();
+
+    public static IGeneralService GeneralService => Get<IGeneralService>();
+
+    // WIRE(quests): public static IWorldEncounterService WorldEncounterService => Get<IWorldEncounterService>();
+
+    public static IConfigService Config => Get<IConfigService>();
+
+    // WIRE(shop): public static IShopService Shop => Get<IShopService>();
+
+    private static T Get<T>()
+        where T : class => ServiceLocator<T>.Service!;
+}

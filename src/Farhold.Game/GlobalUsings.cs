@@ -1,0 +1,24 @@
+global using ClientInterface;
+global using ClientInterface.Generated;
+global using Farhold.Engine;
+global using Farhold.Engine.Rendering;
+global using Farhold.Engine.Resources;
+global using Farhold.Engine.Scenes;
+global using Farhold.Game.App;
+global using Farhold.Game.App.Configuration;
+global using Farhold.Game.App.Dispatch;
+global using Farhold.Game.App.Errors;
+global using Farhold.Game.App.Hosting;
+global using Farhold.Game.App.Logging;
+global using Farhold.Game.App.Messaging;
+global using Farhold.Game.App.Operations;
+global using Farhold.Game.App.States;
+global using Farhold.Game.App.Storage;
+global using Farhold.Game.App.Utilities;
+global using Farhold.Game.Audio;
+global using Farhold.Game.Audio.Arguments;
+global using Farhold.Game.Tutorial.Events;
+global using FHA;
+// The protocol has types of these two names as well, which game code rarely means.
+global using Operation = Farhold.Game.App.Operations.Operation;
+global using Path = System.IO.Path;
