@@ -15,6 +15,7 @@ global using Farhold.Game.App.Operations;
 global using Farhold.Game.App.States;
 global using Farhold.Game.App.Storage;
 global using Farhold.Game.App.Utilities;
+global using Farhold.Game.Art;
 global using Farhold.Game.Audio;
 global using Farhold.Game.Audio.Arguments;
 global using Farhold.Game.Tutorial.Events;

@@ -1,0 +1,42 @@
+namespace Farhold.Game.Art;
+
+/// <summary>Mottles a surface so that a large gradient does not look like plastic.</summary>
+public static class GrainPainter
+{
+    private const int TileTexels = 128;
+    private const float UnitsPerTexel = 5;
+    private const byte Strength = 76;
+
+    // Noise computed per pixel would take a fifth of a second for one screen; a small tile,
+    // stretched and mirrored, looks the same.
+    private static readonly Lazy<SKImage> Tile = new(PaintTile);
+
+    public static void Grain(this SKCanvas canvas, SKRect box)
+    {
+        using var shader = Tile.Value.ToShader(
+            SKShaderTileMode.Mirror,
+            SKShaderTileMode.Mirror,
+            new SKSamplingOptions(SKFilterMode.Linear),
+            SKMatrix.CreateScale(UnitsPerTexel, UnitsPerTexel)
+        );
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            Color = SKColors.Black.WithAlpha(Strength),
+            BlendMode = SKBlendMode.Overlay,
+        };
+        canvas.DrawRect(box, paint);
+    }
+
+    private static SKImage PaintTile()
+    {
+        var texels = new byte[TileTexels * TileTexels];
+        for (var index = 0; index < texels.Length; index++)
+        {
+            var (y, x) = int.DivRem(index, TileTexels);
+            texels[index] = (byte)(128 + 78 * Noise.Rough(x / 8f, y / 8f, seed: 3));
+        }
+
+        return SKImage.FromPixelCopy(new(TileTexels, TileTexels, SKColorType.Gray8, SKAlphaType.Opaque), texels);
+    }
+}
