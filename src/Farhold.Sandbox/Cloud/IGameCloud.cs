@@ -1,0 +1,13 @@
+namespace Farhold.Sandbox.Cloud;
+
+/// <summary>What the game server asks of the cloud. Safe on any thread.</summary>
+public interface IGameCloud
+{
+    /// <summary>False for another player's token, an expired one, and a banned or erased player.</summary>
+    bool IsTokenValid(string playerId, string accessToken);
+
+    /// <summary>Takes a paid purchase out of the player's wallet; true exactly once for each.</summary>
+    bool ConsumePurchase(string playerId, string productName, string purchaseId, string transactionOrReceiptId);
+
+    void SetCatalog(IEnumerable<PaidProduct> products);
+}
