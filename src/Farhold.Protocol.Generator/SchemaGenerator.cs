@@ -17,20 +17,6 @@ public sealed class SchemaGenerator : IIncrementalGenerator
             .Select((file, token) => (file.Path, Text: file.GetText(token) ?? SourceText.From("")))
             .Collect();
         context.RegisterSourceOutput(files, Generate);
-        var hasClient = context.CompilationProvider.Select(
-            (c, _) => c.GetTypeByMetadataName("ClientInterface.Client") is not null
-        );
-        context.RegisterSourceOutput(
-            hasClient,
-            (output, has) =>
-            {
-                if (!has)
-                    output.AddSource(
-                        "ClientShell.g.cs",
-                        "namespace ClientInterface; partial class Client { partial void InitPairs(); IViewControllerPair<V, C> AddPair<V, C>(int id, V view, C controller) => null; }"
-                    );
-            }
-        );
     }
 
     private static void Generate(SourceProductionContext context, ImmutableArray<(string Path, SourceText Text)> files)
