@@ -1,4 +1,6 @@
+using Farhold.Engine.Input;
 using Farhold.Engine.Resources;
+using Farhold.Engine.Ui;
 
 namespace Farhold.Engine;
 
@@ -40,6 +42,8 @@ public sealed class GameApplication : IDisposable
         );
         Settings = new StoredSettings(_ownsDataFolder ? null : Path.Combine(DataFolder, StoredSettings.FileName), Log);
         Scene = new Scene(this);
+        Ui = new UiSystem(this);
+        Input = new InputSystem(this);
     }
 
     /// <summary>Raised with true when the game is put aside, and with false when it comes back.</summary>
@@ -53,6 +57,8 @@ public sealed class GameApplication : IDisposable
     public static GameApplication? CurrentOrNull => Ambient.Value;
 
     public Scene Scene { get; }
+    public UiSystem Ui { get; }
+    public InputSystem Input { get; }
     public TypeSlots Slots { get; } = new();
     public TimeProvider Time { get; }
     public FrameClock Clock { get; }

@@ -1,0 +1,129 @@
+namespace Farhold.Engine.Ui;
+
+/// <summary>Shows a sprite, whole or filled in part.</summary>
+public sealed class Image : Graphic
+{
+    private SKPath? _wedge;
+    private (SKRect Bounds, float Start, float Sweep) _wedgeShape;
+
+    public Image() => BlocksPointer = true;
+
+    public Sprite? Sprite
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Without a sprite, shows a plain rectangle of its colour instead of nothing.</summary>
+    public bool IsSolid
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Shows the sprite as large as fits without stretching it.</summary>
+    public bool KeepAspect
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public FillMode Fill
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    /// <summary>Where the fill starts. A side that does not suit the mode counts as the left or the bottom.</summary>
+    public Edge FillOrigin
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public float FillAmount
+    {
+        get;
+        set => SetVisual(ref field, Maths.Clamp01(value));
+    } = 1;
+
+    /// <summary>A radial fill grows clockwise unless this is off.</summary>
+    public bool FillsClockwise
+    {
+        get;
+        set => SetVisual(ref field, value);
+    } = true;
+
+    public void UseNativeSize()
+    {
+        if (Sprite is not null)
+            Rect.Size = Sprite.Size;
+    }
+
+    protected override void Draw(in UiBrush brush)
+    {
+        var isPartial = Fill != FillMode.None && FillAmount < 1;
+        if ((Sprite is null && !IsSolid) || (isPartial && FillAmount <= 0))
+            return;
+
+        var bounds = KeepAspect && Sprite is not null ? Fitted(brush.Bounds, Sprite.Size) : brush.Bounds;
+        if (isPartial)
+        {
+            brush.Canvas.Save();
+            if (Fill == FillMode.Radial360)
+                brush.Canvas.ClipPath(Wedge(bounds), antialias: true);
+            else
+                brush.Canvas.ClipRect(FilledPart(bounds));
+        }
+
+        if (Sprite is null)
+            brush.Fill(bounds, Colour);
+        else
+            brush.DrawSprite(Sprite, bounds, Colour);
+
+        if (isPartial)
+            brush.Canvas.Restore();
+    }
+
+    protected override void OnDestroy() => _wedge?.Dispose();
+
+    private static SKRect Fitted(SKRect bounds, Vector2 size)
+    {
+        size *= Math.Min(bounds.Width / size.X, bounds.Height / size.Y);
+        return SKRect.Create(bounds.MidX - size.X / 2, bounds.MidY - size.Y / 2, size.X, size.Y);
+    }
+
+    private SKRect FilledPart(SKRect bounds)
+    {
+        // Only the moving edge cuts; a glow may stick out of the other three.
+        var bleed = Sprite?.Bleed ?? 0;
+        var outer = SKRect.Inflate(bounds, bleed, bleed);
+        return (Fill, FillOrigin) switch
+        {
+            (FillMode.Horizontal, Edge.Right) => outer with { Left = bounds.Right - bounds.Width * FillAmount },
+            (FillMode.Horizontal, _) => outer with { Right = bounds.Left + bounds.Width * FillAmount },
+            (_, Edge.Top) => outer with { Bottom = bounds.Top + bounds.Height * FillAmount },
+            _ => outer with { Top = bounds.Bottom - bounds.Height * FillAmount },
+        };
+    }
+
+    private SKPath Wedge(SKRect bounds)
+    {
+        var shape = (bounds, Start: 180f + 90 * (int)FillOrigin, Sweep: FillAmount * (FillsClockwise ? 360 : -360));
+        if (_wedge is not null && shape == _wedgeShape)
+            return _wedge;
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(bounds.MidX, bounds.MidY);
+        builder.ArcTo(
+            SKRect.Inflate(bounds, bounds.Width, bounds.Height),
+            shape.Start,
+            shape.Sweep,
+            forceMoveTo: false
+        );
+        builder.Close();
+        _wedge?.Dispose();
+        _wedgeShape = shape;
+        return _wedge = builder.Detach();
+    }
+}

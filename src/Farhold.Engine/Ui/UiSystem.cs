@@ -1,0 +1,61 @@
+namespace Farhold.Engine.Ui;
+
+/// <summary>The interface of one application: keeps its canvases in order, and has them laid out, drawn and hit.</summary>
+public sealed class UiSystem
+{
+    private const int DrawPassOrder = 100;
+
+    private readonly GameApplication _app;
+    private readonly List<UiCanvas> _canvases = [];
+
+    internal UiSystem(GameApplication app)
+    {
+        _app = app;
+        app.AddSystem(FramePhase.Layout, Layout.Run);
+
+        // What resumes at the end of a frame may have built or changed more.
+        app.AddSystem(FramePhase.End, Layout.Run);
+        app.AddDrawPass(DrawPassOrder, Draw);
+        app.Screen.Resized += () => _canvases.ForEach(canvas => canvas.FitToScreen());
+    }
+
+    /// <summary>The enabled canvases, from back to front.</summary>
+    public IReadOnlyList<UiCanvas> Canvases => _canvases;
+
+    internal LayoutSystem Layout { get; } = new();
+
+    /// <summary>The topmost object that catches the pointer at a point of the screen.</summary>
+    public SceneObject? HitTest(Vector2 screenPoint)
+    {
+        for (var index = _canvases.Count - 1; index >= 0; index--)
+        {
+            if (HitTester.Find(_canvases[index], screenPoint) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    internal void Register(UiCanvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    }
+
+    internal void Unregister(UiCanvas canvas) => _canvases.Remove(canvas);
+
+    private void Draw(SKCanvas target)
+    {
+        Layout.Run();
+        foreach (var canvas in _canvases)
+        {
+            if (canvas.IsInWorld || !canvas.IsShowing)
+                continue;
+
+            target.Save();
+            if (canvas.Root.Camera is { } camera)
+                target.ClipRect(camera.CanvasClip);
+            canvas.Draw(target, canvas.WorldToScreen);
+            target.Restore();
+        }
+    }
+}
