@@ -1,3 +1,6 @@
+using Common.Services;
+using Farhold.Game.App.Badges;
+
 namespace Farhold.Game.App;
 
 /// <summary>The long-lived services of the current application.</summary>
@@ -9,7 +12,7 @@ public static class Services
 {
     public static IGameClient GameClient => Get<IGameClient>();
 
-    // WIRE(client): public static IClient ClientService => Get<IClient>();
+    public static IClient ClientService => Get<IClient>();
 
     public static IMainThreadDispatcher MainThreadDispatcher => Get<IMainThreadDispatcher>();
 
@@ -23,7 +26,7 @@ public static class Services
 
     public static IOperationsService Operations => Get<IOperationsService>();
 
-    // WIRE(client): public static ITimeService Time => Get<ITimeService>();
+    public static ITimeService Time => Get<ITimeService>();
 
     public static IErrorMessageService ErrorMessage => Get<IErrorMessageService>();
 
@@ -35,6 +38,8 @@ public static class Services
     // WIRE(ui): public static ILoadingOverlay Loading => Get<ILoadingOverlay>();
 
     public static IClientMessageDispatcher ClientMessageDispatcher => Get<IClientMessageDispatcher>();
+
+    public static IPipService PipService => Get<IPipService>();
 
     // WIRE(tutorial): public static ITutorialService Tutorial => Get<ITutorialService>();
 

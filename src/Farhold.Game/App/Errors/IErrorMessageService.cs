@@ -6,7 +6,7 @@ public interface IErrorMessageService
     /// <summary>Whether the bad-connection indicator shows.</summary>
     bool BadConnection { get; set; }
 
-    // WIRE(client): void AttachToClient(IClient? client);
+    void AttachToClient(IClient? client);
 
     void Shutdown();
 

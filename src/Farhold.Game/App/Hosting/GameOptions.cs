@@ -9,6 +9,9 @@ public sealed record GameOptions
 
     public GameSettings Settings { get; init; } = new();
 
+    /// <summary>Opens connections to the game server.</summary>
+    public ITransportConnector Connector { get; init; } = new TcpConnector();
+
     /// <summary>Looks up the addresses of a host name.</summary>
     public Func<string, Task<IPAddress[]>> Resolver { get; init; } = Dns.GetHostAddressesAsync;
 
