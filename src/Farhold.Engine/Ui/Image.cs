@@ -14,6 +14,16 @@ public sealed class Image : Graphic
         set => SetVisual(ref field, value);
     }
 
+    /// <summary>
+    /// Gives the sprite for each colour, which is then shown in place of <see cref="Sprite"/> and not multiplied:
+    /// for art that a tint would spoil, such as coloured cloth in a gold rim.
+    /// </summary>
+    public Func<SKColor, Sprite>? Dye
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
     /// <summary>Without a sprite, shows a plain rectangle of its colour instead of nothing.</summary>
     public bool IsSolid
     {
@@ -62,11 +72,14 @@ public sealed class Image : Graphic
 
     protected override void Draw(in UiBrush brush)
     {
+        var (sprite, tint) = Dye is null
+            ? (Sprite, Colour)
+            : (Dye(Colour.WithAlpha(1)), Colour.White.WithAlpha(Colour.A));
         var isPartial = Fill != FillMode.None && FillAmount < 1;
-        if ((Sprite is null && !IsSolid) || (isPartial && FillAmount <= 0))
+        if ((sprite is null && !IsSolid) || (isPartial && FillAmount <= 0))
             return;
 
-        var bounds = KeepAspect && Sprite is not null ? Fitted(brush.Bounds, Sprite.Size) : brush.Bounds;
+        var bounds = KeepAspect && sprite is not null ? Fitted(brush.Bounds, sprite.Size) : brush.Bounds;
         if (isPartial)
         {
             brush.Canvas.Save();
@@ -76,10 +89,10 @@ public sealed class Image : Graphic
                 brush.Canvas.ClipRect(FilledPart(bounds));
         }
 
-        if (Sprite is null)
-            brush.Fill(bounds, Colour);
+        if (sprite is null)
+            brush.Fill(bounds, tint);
         else
-            brush.DrawSprite(Sprite, bounds, Colour);
+            brush.DrawSprite(sprite, bounds, tint);
 
         if (isPartial)
             brush.Canvas.Restore();

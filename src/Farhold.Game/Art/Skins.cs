@@ -84,7 +84,7 @@ public static class Skins
             )
     );
 
-    // The rest are painted in whichever colour their image is given: see DyedImage.
+    // The rest are painted in whichever colour their image is given: see Image.Dye.
     public static readonly Func<SKColor, Sprite> DyedSlot = Painted.Family<SKColor>(
         14,
         (canvas, box, color) =>

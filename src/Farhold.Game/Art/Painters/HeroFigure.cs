@@ -14,6 +14,9 @@ internal sealed record HeroFigure(
     Action<SKCanvas, SKColor> Weapon
 )
 {
+    /// <summary>The colour of long hair that the face only outlines.</summary>
+    public SKColor? Mane { get; init; }
+
     public static readonly HeroFigure FlameWeaver = new(
         Face.FlameWeaver,
         0xffb02418,
@@ -49,10 +52,13 @@ internal sealed record HeroFigure(
         0xff9c5c24,
         Palette.Gold,
         Robed: false,
-        Build: 1.14f,
+        Build: 1.1f,
         "triple-scratches",
         WeaponPainter.Axe
-    );
+    )
+    {
+        Mane = 0xff5c2c14,
+    };
 
     public static readonly HeroFigure Stranger = new(
         Face.Stranger,

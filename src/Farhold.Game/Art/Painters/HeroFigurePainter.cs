@@ -137,6 +137,14 @@ internal sealed class HeroFigurePainter(SKCanvas canvas, HeroFigure hero)
     {
         const float Size = 214;
         var at = new SKPoint(0, 198);
+        if (hero.Mane is { } mane)
+        {
+            canvas.Paired(
+                "M0 104C-40 96-66 112-70 160L-92 262L0 290Z",
+                Brush.Down(mane.Lighter(0.15f), mane.Darker(0.4f))
+            );
+        }
+
         // The icon's line work is cut out of it, so the aura would shine through without this.
         canvas.Oval(Shapes.Around(0, 222, 112, 136), Palette.Ink);
         canvas.Glyph(hero.Face.Icon, at, Size, Brush.Line(Palette.Ink, 34));
