@@ -2,43 +2,35 @@ using System.Globalization;
 
 namespace ClientInterface;
 
-/// <summary>The base of every field kind: a value, its dirty flag and its two change notifications.</summary>
-public abstract class Field<T> : IField<T>
+/// <summary>The base of every field kind: a value and its two change notifications.</summary>
+public abstract class Field<T> : FieldBase, IField<T>
 {
     private HandlerList<IField<T>> _modified;
     private HandlerList<T> _modifiedValue;
-    private bool _isDirty = true;
 
     /// <summary>The value without change tracking, for the kinds to serialize by reference.</summary>
     protected T InternalValue;
 
     protected Field(string fieldName, int fieldId, T startingValue = default!)
-    {
-        FieldName = fieldName;
-        FieldId = fieldId;
-        InternalValue = startingValue;
-    }
+        : base(fieldName, fieldId) => InternalValue = startingValue;
 
     public event Action<T> ModifiedValue
     {
-        add => _modifiedValue.Add(value);
+        add => Subscribe(ref _modifiedValue, value);
         remove => _modifiedValue.Remove(value);
     }
 
     public event Action<IField<T>> Modified
     {
-        add => _modified.Add(value);
+        add => Subscribe<IField<T>>(ref _modified, value);
         remove => _modified.Remove(value);
     }
 
     event Action<IField> IField.Modified
     {
-        add => _modified.Add(value);
+        add => Subscribe<IField<T>>(ref _modified, value);
         remove => _modified.Remove(value);
     }
-
-    public string FieldName { get; }
-    public int FieldId { get; }
 
     /// <summary>Storing a value marks the field dirty, even when it equals the one held.</summary>
     public virtual T Value
@@ -51,28 +43,11 @@ public abstract class Field<T> : IField<T>
         }
     }
 
-    public virtual bool IsDirty
-    {
-        get => _isDirty;
-        set => _isDirty = value;
-    }
-
     public abstract void Serialize(ISerializer serializer);
 
     public virtual bool HasValue() => !EqualityComparer<T>.Default.Equals(InternalValue, default);
 
     public virtual void Clear() => Value = default!;
-
-    public virtual void MarkDirtyInFull() => IsDirty = true;
-
-    public virtual void Notify()
-    {
-        if (!IsDirty)
-            return;
-        IsDirty = false;
-        _modified.Invoke(this);
-        _modifiedValue.Invoke(InternalValue);
-    }
 
     public object? GetValue() => InternalValue;
 
@@ -88,4 +63,16 @@ public abstract class Field<T> : IField<T>
             DateTime date => date.ToString("O", CultureInfo.InvariantCulture),
             _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
         };
+
+    private protected sealed override void Announce()
+    {
+        _modified.Invoke(this);
+        _modifiedValue.Invoke(InternalValue);
+    }
+
+    private void Subscribe<TArgument>(ref HandlerList<TArgument> handlers, Action<TArgument> handler)
+    {
+        MarkObserved();
+        handlers.Add(handler);
+    }
 }

@@ -16,20 +16,14 @@ public sealed class MessageField<TMessage>(string fieldName, int fieldId) : Fiel
         }
     }
 
-    public override bool HasValue() => InternalValue is not null;
+    internal override bool Nests => true;
 
-    public override void MarkDirtyInFull()
-    {
-        base.IsDirty = true;
-        InternalValue?.MarkAllFieldsDirty();
-    }
+    public override bool HasValue() => InternalValue is not null;
 
     public override void Serialize(ISerializer serializer) =>
         serializer.Serialize(ref InternalValue, static () => new TMessage());
 
-    public override void Notify()
-    {
-        InternalValue?.NotifyFields();
-        base.Notify();
-    }
+    internal override void MarkNestedDirty() => InternalValue?.MarkAllFieldsDirty();
+
+    internal override void NotifyNested() => InternalValue?.NotifyFields();
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace ClientInterface;
 
 /// <summary>
@@ -10,21 +8,21 @@ public sealed class RepeatedMessageField<TMessage>(string fieldName, int fieldId
     : BaseRepeatedField<TMessage>(fieldName, fieldId)
     where TMessage : BaseMessage, new()
 {
+    /// <summary>Setting and clearing it both reach every field of every element.</summary>
     public override bool IsDirty
     {
         get => base.IsDirty || InternalValue.Exists(static element => element is { HasChanges: true });
         set
         {
             base.IsDirty = value;
-            foreach (var element in CollectionsMarshal.AsSpan(InternalValue))
-            {
-                if (value)
-                    element?.MarkAllFieldsDirty();
-                else
-                    element?.MarkAllFieldsClean();
-            }
+            if (value)
+                MarkNestedDirty();
+            else
+                InternalValue.ForEach(static element => element?.MarkAllFieldsClean());
         }
     }
+
+    internal override bool Nests => true;
 
     protected override ElementCodec<TMessage> ElementCodec =>
         static (serializer, ref item) => serializer.Serialize(ref item!, static () => new TMessage());
@@ -32,16 +30,22 @@ public sealed class RepeatedMessageField<TMessage>(string fieldName, int fieldId
     /// <summary>Unlike a plain list, this one stays clean when the element is not in it.</summary>
     public override bool Remove(TMessage item) => Contains(item) && base.Remove(item);
 
-    public override void Notify()
-    {
-        for (var index = 0; index < InternalValue.Count; index++)
-            InternalValue[index]?.NotifyFields();
-        base.Notify();
-    }
-
     protected override void Admit(TMessage item)
     {
         ArgumentNullException.ThrowIfNull(item);
         item.MarkAllFieldsDirty();
+    }
+
+    internal override void MarkNestedDirty()
+    {
+        for (var index = 0; index < InternalValue.Count; index++)
+            InternalValue[index]?.MarkAllFieldsDirty();
+    }
+
+    // By index, because a subscriber may change the list.
+    internal override void NotifyNested()
+    {
+        for (var index = 0; index < InternalValue.Count; index++)
+            InternalValue[index]?.NotifyFields();
     }
 }

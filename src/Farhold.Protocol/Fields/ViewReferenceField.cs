@@ -5,11 +5,7 @@ public sealed class ViewReferenceField<TView>(IViewReferenceResolver resolver, s
     : Field<TView?>(fieldName, fieldId)
     where TView : class, IView
 {
-    public override void MarkDirtyInFull()
-    {
-        IsDirty = true;
-        InternalValue?.MarkAllFieldsDirty();
-    }
+    internal override bool Nests => true;
 
     public override void Serialize(ISerializer serializer)
     {
@@ -18,4 +14,6 @@ public sealed class ViewReferenceField<TView>(IViewReferenceResolver resolver, s
         if (!serializer.IsWriting)
             resolver.ResolveReferenceDelayed(viewReferenceId, (_, view) => InternalValue = view as TView);
     }
+
+    internal override void MarkNestedDirty() => InternalValue?.MarkAllFieldsDirty();
 }

@@ -4,11 +4,7 @@ namespace ClientInterface;
 public abstract class BaseMessage : FieldCollection, IMessage
 {
     /// <summary>Marks nested messages too, so that the next delta carries the whole message.</summary>
-    public sealed override void MarkAllFieldsDirty()
-    {
-        foreach (var field in Registered)
-            field.MarkDirtyInFull();
-    }
+    public sealed override void MarkAllFieldsDirty() => MarkAllFieldsDirtyInFull();
 
     /// <summary>A deep copy by way of the wire format, dirty throughout like any new message.</summary>
     protected IMessage InternalClone() =>

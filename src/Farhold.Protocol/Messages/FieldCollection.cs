@@ -1,11 +1,18 @@
 namespace ClientInterface;
 
 /// <summary>What messages and views share: their registered fields, their encoding and their text form.</summary>
+/// <remarks>
+/// One changed element marks and announces its whole list, which can be thousands of fields a packet. So a collection
+/// flags all its fields in one sweep, and visits only those that nest unless somebody listens to one.
+/// </remarks>
 public abstract class FieldCollection : IFieldCollection, ISerializable
 {
     // Messages are small and made by the thousand, so a scan beats building two maps for each.
-    private IField[] _fields = [];
+    private FieldBase[] _fields = [];
+    private IField[]? _published;
     private int _count;
+    private FieldBase? _firstNesting;
+    private FieldBase? _lastNesting;
 
     /// <summary>Whether a delta written now would carry anything.</summary>
     public bool HasChanges
@@ -21,13 +28,13 @@ public abstract class FieldCollection : IFieldCollection, ISerializable
         }
     }
 
-    private protected ReadOnlySpan<IField> Registered => new(_fields, 0, _count);
+    internal long Sweeps { get; private set; }
+    internal bool SweptDirty { get; private set; }
+    internal bool HasObservedField { get; set; }
 
-    public IReadOnlyList<IField> GetFields()
-    {
-        Array.Resize(ref _fields, _count);
-        return _fields;
-    }
+    private protected ReadOnlySpan<FieldBase> Registered => new(_fields, 0, _count);
+
+    public IReadOnlyList<IField> GetFields() => _published ??= [.. _fields.Take(_count).Cast<IField>()];
 
     public IField GetFieldByName(string name) =>
         GetFields().FirstOrDefault(field => field.FieldName == name)
@@ -37,11 +44,11 @@ public abstract class FieldCollection : IFieldCollection, ISerializable
     {
         // Nearly all ids count up from 1.
         if (id > 0 && id <= _count && _fields[id - 1].FieldId == id)
-            return _fields[id - 1];
+            return (IField)_fields[id - 1];
         foreach (var field in Registered)
         {
             if (field.FieldId == id)
-                return field;
+                return (IField)field;
         }
         throw new KeyNotFoundException($"{GetType().Name} has no field {id}.");
     }
@@ -62,12 +69,28 @@ public abstract class FieldCollection : IFieldCollection, ISerializable
 
     internal void NotifyFields()
     {
+        // Asked anew at each step, since a nested field's subscriber may subscribe here.
+        for (var field = _firstNesting; field is not null && !HasObservedField; field = field.NextNesting)
+            field.NotifyNested();
+
+        if (!HasObservedField)
+        {
+            Sweep(dirty: false);
+            return;
+        }
         foreach (var field in Registered)
             field.Notify();
     }
 
+    private protected void MarkAllFieldsDirtyInFull()
+    {
+        Sweep(dirty: true);
+        for (var field = _firstNesting; field is not null; field = field.NextNesting)
+            field.MarkNestedDirty();
+    }
+
     protected TField RegisterField<TField>(TField field)
-        where TField : class, IField
+        where TField : FieldBase, IField
     {
         var (id, name) = (field.FieldId, field.FieldName);
         foreach (var other in Registered)
@@ -79,8 +102,19 @@ public abstract class FieldCollection : IFieldCollection, ISerializable
         if (_count == _fields.Length)
             Array.Resize(ref _fields, Math.Max(4, _count * 2));
         _fields[_count++] = field;
+        _published = null;
+
+        field.Join(this);
+        if (field.Nests)
+        {
+            _firstNesting ??= field;
+            _lastNesting?.NextNesting = field;
+            _lastNesting = field;
+        }
         return field;
     }
+
+    private void Sweep(bool dirty) => (Sweeps, SweptDirty) = (Sweeps + 1, dirty);
 
     private static string Describe(IField field)
     {
