@@ -57,6 +57,8 @@ public static class Maths
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
+    public static float PowerOfTwoAbove(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(value)));
+
     public static Vector2 Direction(float degrees) =>
         new(MathF.Cos(degrees * DegreesToRadians), MathF.Sin(degrees * DegreesToRadians));
 

@@ -4,7 +4,8 @@ namespace Farhold.Engine.Rendering;
 internal static class SpriteDrawing
 {
     private const float ScaleTolerance = 0.002f;
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     public static void Draw(Sprite sprite, SKCanvas canvas, SKRect bounds, Colour tint, float restScale)
     {
@@ -44,6 +45,5 @@ internal static class SpriteDrawing
     }
 
     // Steps lie a factor of two apart; a slight overshoot, as in a pulse, stays on the step below.
-    private static float StepAbove(float zoom) =>
-        MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.25f) / 1.25f)));
+    private static float StepAbove(float zoom) => Maths.PowerOfTwoAbove(MathF.Max(zoom, 0.25f) / 1.25f);
 }
