@@ -28,6 +28,24 @@ public static class GrainPainter
         canvas.DrawRect(box, paint);
     }
 
+    /// <summary>
+    /// Fills a rounded box with soft coats and grain. They are blended at the grain's own coarseness and
+    /// then enlarged, since blending every pixel of a popup would hold up the frame that opens it.
+    /// </summary>
+    public static void Mottled(this SKCanvas canvas, SKRect box, float corner, params Brush[] coats)
+    {
+        var size = new SKImageInfo((int)(box.Width / UnitsPerTexel) + 1, (int)(box.Height / UnitsPerTexel) + 1);
+        using var coarse = SKSurface.Create(size);
+        coarse.Canvas.Scale(1 / UnitsPerTexel);
+        var whole = SKRect.Create(size.Width * UnitsPerTexel, size.Height * UnitsPerTexel);
+        coarse.Canvas.Box(whole, 0, coats);
+        coarse.Canvas.Grain(whole);
+
+        using var image = coarse.Snapshot();
+        using var clip = canvas.Within(box, corner);
+        canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
     private static SKImage PaintTile()
     {
         var texels = new byte[TileTexels * TileTexels];

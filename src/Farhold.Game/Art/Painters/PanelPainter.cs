@@ -9,8 +9,7 @@ public static class PanelPainter
     public static void Panel(this SKCanvas canvas, SKRect box, SKColor accent)
     {
         canvas.Box(box.Inset(-6), 24, Palette.Shadow.Blur(14));
-        canvas.Box(box, 18, Palette.Slate, Brush.Down(accent.WithAlpha(90), accent.WithAlpha(0)));
-        canvas.Grain(box.Inset(3));
+        canvas.Mottled(box, 18, Palette.Slate, Brush.Down(accent.WithAlpha(90), accent.WithAlpha(0)));
         canvas.Box(box, 18, Palette.Shadow.Stroke(10), Palette.Gold.Stroke(5));
         canvas.Box(box.Inset(11), 12, Palette.Hairline);
         foreach (var y in new[] { box.Top + 4, box.Bottom - 4 })
@@ -24,8 +23,7 @@ public static class PanelPainter
     public static void Tooltip(this SKCanvas canvas, SKRect box)
     {
         canvas.Box(box.Moved(0, 4), 16, Palette.Shadow.Blur(10));
-        canvas.Box(box, 14, Palette.Slate);
-        canvas.Grain(box.Inset(3));
+        canvas.Mottled(box, 14, Palette.Slate);
         canvas.Box(box, 14, Palette.Shadow.Stroke(7), Palette.Gold.Stroke(3));
     }
 
@@ -65,8 +63,7 @@ public static class PanelPainter
     /// <summary>The backdrop of a whole screen.</summary>
     public static void Page(this SKCanvas canvas, SKRect box)
     {
-        canvas.Box(box, 0, Brush.Down(Palette.Plum, Palette.Night, Palette.Night));
-        canvas.Grain(box);
+        canvas.Mottled(box, 0, Brush.Down(Palette.Plum, Palette.Night, Palette.Night));
     }
 
     /// <summary>A bar across the screen, with a brass edge at the given height.</summary>
@@ -74,8 +71,8 @@ public static class PanelPainter
     {
         var tarnish = Palette.Brass.Darker(0.4f);
         var trim = Brush.Across(tarnish, Palette.Brass.Lighter(0.6f), tarnish);
-        canvas.Box(box, 0, Brush.Solid(Palette.Ink).Blur(10), Palette.Slate);
-        canvas.Grain(box);
+        canvas.Box(box, 0, Brush.Solid(Palette.Ink).Blur(10));
+        canvas.Mottled(box, 0, Palette.Slate);
         canvas.Box(Shapes.Around(box.MidX, edge, box.Width, 4), 0, trim);
     }
 
