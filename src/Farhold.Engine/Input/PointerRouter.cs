@@ -18,7 +18,7 @@ internal sealed class PointerRouter(GameApplication app)
         if (PressOf(id) is not null)
             return;
 
-        var hit = app.Ui.HitTest(position);
+        var hit = ObjectAt(position);
         var press = new Press(id, button, position)
         {
             Target = Handling<IPressHandler>(hit),
@@ -34,7 +34,7 @@ internal sealed class PointerRouter(GameApplication app)
     public void Move(int id, Vector2 position)
     {
         Position = position;
-        var hit = app.Ui.HitTest(position);
+        var hit = ObjectAt(position);
         if (PressOf(id) is { } press)
             Drag(press, position, hit);
         else if (id == InputSystem.Mouse)
@@ -46,7 +46,7 @@ internal sealed class PointerRouter(GameApplication app)
         Move(id, position);
         if (PressOf(id) is { } press && press.Button == button)
         {
-            Release(press, app.Ui.HitTest(position));
+            Release(press, ObjectAt(position));
             Move(id, position);
         }
     }
@@ -58,7 +58,7 @@ internal sealed class PointerRouter(GameApplication app)
         {
             Position = position,
             Scroll = notches,
-            Hovered = app.Ui.HitTest(position),
+            Hovered = ObjectAt(position),
         };
         Tell<IScrollHandler>(Handling<IScrollHandler>(pointer.Hovered), handler => handler.OnScroll(pointer));
     }
@@ -89,6 +89,9 @@ internal sealed class PointerRouter(GameApplication app)
             node = node.Parent;
         return node;
     }
+
+    /// <summary>The interface comes first; only what it lets through reaches the colliders of the world.</summary>
+    private SceneObject? ObjectAt(Vector2 position) => app.Ui.HitTest(position) ?? Camera.PickAny(app, position);
 
     private Press? PressOf(int id) => _presses.Find(press => press.Id == id);
 
