@@ -52,7 +52,7 @@ public static class GrainPainter
         for (var index = 0; index < texels.Length; index++)
         {
             var (y, x) = int.DivRem(index, TileTexels);
-            texels[index] = (byte)(128 + 78 * Noise.Rough(x / 8f, y / 8f, seed: 3));
+            texels[index] = (byte)(128 + 78 * PaintNoise.Rough(x / 8f, y / 8f, seed: 3));
         }
 
         return SKImage.FromPixelCopy(new(TileTexels, TileTexels, SKColorType.Gray8, SKAlphaType.Opaque), texels);

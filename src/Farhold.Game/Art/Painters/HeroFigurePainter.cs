@@ -63,8 +63,8 @@ internal sealed class HeroFigurePainter(SKCanvas canvas, HeroFigure hero)
         );
         for (var mote = 0; mote < Motes; mote++)
         {
-            var at = new SKPoint(Noise.Hash(mote, 0, 5) * 540 - 270, 70 + Noise.Hash(mote, 1, 5) * 620);
-            canvas.Sparkle(at, 5 + Noise.Hash(mote, 2, 5) * 8, Power);
+            var at = new SKPoint(Noise.Cell(mote, 0, 5) * 540 - 270, 70 + Noise.Cell(mote, 1, 5) * 620);
+            canvas.Sparkle(at, 5 + Noise.Cell(mote, 2, 5) * 8, Power);
         }
     }
 

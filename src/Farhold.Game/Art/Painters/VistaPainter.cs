@@ -16,8 +16,8 @@ public static class VistaPainter
         canvas.Box(box, 0, Brush.Down(color.Darker(0.78f), color.Darker(0.25f), color.Lighter(0.45f)));
         for (var star = 0; star < Stars; star++)
         {
-            var at = new SKPoint(Noise.Hash(star, 0, seed) * box.Width, Noise.Hash(star, 1, seed) * box.Height / 2);
-            canvas.Disc(box.Location + at, 0.8f + Noise.Hash(star, 2, seed), Palette.Cream.WithAlpha(150));
+            var at = new SKPoint(Noise.Cell(star, 0, seed) * box.Width, Noise.Cell(star, 1, seed) * box.Height / 2);
+            canvas.Disc(box.Location + at, 0.8f + Noise.Cell(star, 2, seed), Palette.Cream.WithAlpha(150));
         }
 
         canvas.Rays(center, box.Height, color.Lighter(0.7f).WithAlpha(110));
@@ -31,9 +31,9 @@ public static class VistaPainter
 
         for (var pine = 0; pine < Pines * 2; pine++)
         {
-            var inwards = (pine / 2 + Noise.Hash(pine, 3, seed)) / Pines;
+            var inwards = (pine / 2 + Noise.Cell(pine, 3, seed)) / Pines;
             var x = box.MidX + (pine % 2 * 2 - 1) * box.Width * (0.5f - inwards * 0.28f);
-            var height = box.Height * (0.62f - inwards * 0.36f) * (0.7f + Noise.Hash(pine, 4, seed) * 0.4f);
+            var height = box.Height * (0.62f - inwards * 0.36f) * (0.7f + Noise.Cell(pine, 4, seed) * 0.4f);
             using var placement = canvas.At(new(x, box.Bottom), height / 100);
             canvas.Shape("M0-100L12-72H6L19-44H10L26-12H4V0H-4V-12H-26L-10-44H-19L-6-72H-12Z", color.Darker(0.88f));
         }
@@ -51,7 +51,7 @@ public static class VistaPainter
             .Range(0, Steps + 1)
             .Select(step => new SKPoint(
                 box.Left + box.Width * step / Steps,
-                level - height * Noise.Rough(step / 11f, 0.4f, seed)
+                level - height * PaintNoise.Rough(step / 11f, 0.4f, seed)
             ));
         return [.. crest, new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
     }

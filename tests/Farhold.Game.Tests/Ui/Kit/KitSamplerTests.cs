@@ -1,4 +1,5 @@
 using Farhold.Engine;
+using Farhold.Engine.Hosting;
 using Farhold.Engine.Scenes;
 using Farhold.Engine.Ui;
 using Farhold.Game.Art;
@@ -22,11 +23,12 @@ public sealed class KitSamplerTests
     [MemberData(nameof(Pictures))]
     public void A_sample_lays_out_with_all_of_its_text_and_pictures(string name, int width)
     {
-        using var app = Start(width);
-        var screen = Show(app, Samples[name]());
-        using var picture = Photograph(app);
+        using var host = Start(width);
+        var screen = Show(host, Samples[name]());
+        using var picture = host.Draw().Snapshot();
         Gallery.Save($"kit-{name}-{width}", picture);
 
+        Assert.Empty(host.Errors);
         Assert.Empty(screen.GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text));
         Assert.Empty(
             screen
@@ -41,13 +43,13 @@ public sealed class KitSamplerTests
     [Fact]
     public void A_popup_grows_with_its_text_and_stays_in_the_middle()
     {
-        using var app = Start(900);
+        using var host = Start(900);
         var popup = Surfaces.PopupFrame("Title", Lettering.Paragraph("Short.").As(out var text));
-        Show(app, popup);
+        Show(host, popup);
         var before = popup.Rect().Size;
 
         text.Require<Label>().Text = string.Concat(Enumerable.Repeat("A good deal longer. ", 20));
-        app.RunFrame();
+        host.RunFrames();
 
         Assert.Equal(Metrics.PopupWidth, popup.Rect().Width);
         Assert.True(popup.Rect().Height > before.Y + 100);
@@ -57,15 +59,15 @@ public sealed class KitSamplerTests
     [Fact]
     public void A_dyed_button_takes_its_colour_but_keeps_a_golden_rim()
     {
-        using var app = Start(900);
+        using var host = Start(900);
         Show(
-            app,
+            host,
             Buttons
                 .DyedButton()
                 .Its(Inner.Face, face => face.Tint(SKColors.Blue))
                 .At(Farhold.Engine.Text.Alignment.Centre)
         );
-        using var picture = Photograph(app);
+        using var picture = host.Draw().Snapshot();
         using var pixels = picture.PeekPixels();
 
         var face = pixels.GetPixelColor(450, 810);
@@ -74,29 +76,20 @@ public sealed class KitSamplerTests
         Assert.True(rim.Red > 200 && rim.Red > rim.Blue, $"The rim is {rim}.");
     }
 
-    private static GameApplication Start(int width) =>
+    private static HeadlessHost Start(int width) =>
         new(
-            new()
+            new ApplicationOptions
             {
                 Content = [typeof(Palette).Assembly],
                 ScreenWidth = width,
                 ScreenHeight = width * 16 / 9,
-                SingleThreaded = true,
             }
         );
 
-    private static SceneObject Show(GameApplication app, SceneObject widget)
+    private static SceneObject Show(HeadlessHost host, SceneObject widget)
     {
-        var canvas = new SceneObject("Canvas").With(new UiCanvas()).WithChildren(widget);
-        app.Scene.Add(canvas);
-        app.RunFrame();
+        var canvas = host.Add(new SceneObject("Canvas").With(new UiCanvas()).WithChildren(widget));
+        host.RunFrames();
         return canvas;
-    }
-
-    private static SKImage Photograph(GameApplication app)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(app.Screen.Width, app.Screen.Height));
-        app.Draw(surface.Canvas);
-        return surface.Snapshot();
     }
 }

@@ -1,24 +1,15 @@
 namespace Farhold.Game.Art;
 
-/// <summary>Randomness that depends only on position, so a place always looks the same.</summary>
-public static class Noise
+/// <summary>Signed, rolling noise for ridges, shores and grain. A place always looks the same.</summary>
+public static class PaintNoise
 {
-    /// <summary>A value from 0 to 1, unrelated to that of any other point or seed.</summary>
-    public static float Hash(int x, int y, int seed)
-    {
-        var bits = (uint)x * 0x8da6b343 + (uint)y * 0xd8163841 + (uint)seed * 0xcb1ab31f;
-        bits = (bits ^ (bits >> 15)) * 0x2c1b3c6d;
-        bits = (bits ^ (bits >> 13)) * 0x297a2d39;
-        return (bits >> 8) / (float)(1 << 24);
-    }
-
     /// <summary>Rolling values from -1 to 1 with about one hill per unit.</summary>
     public static float Smooth(float x, float y, int seed)
     {
         var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var across = Step(0, 1, x - left);
-        var upper = float.Lerp(Hash(left, top, seed), Hash(left + 1, top, seed), across);
-        var lower = float.Lerp(Hash(left, top + 1, seed), Hash(left + 1, top + 1, seed), across);
+        var upper = float.Lerp(Noise.Cell(left, top, seed), Noise.Cell(left + 1, top, seed), across);
+        var lower = float.Lerp(Noise.Cell(left, top + 1, seed), Noise.Cell(left + 1, top + 1, seed), across);
         return float.Lerp(upper, lower, Step(0, 1, y - top)) * 2 - 1;
     }
 
