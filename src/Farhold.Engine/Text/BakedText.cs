@@ -14,6 +14,7 @@ public sealed class BakedText(TextBlock text) : IDisposable
     private SKRectI _pixels;
     private (int Version, SKColor Ink, bool IsGrey)? _content;
     private float _scale;
+    private float _pixelScale;
     private (long Frame, float Scale) _lastDrawn;
 
     /// <summary>Draws at the origin of a canvas whose y runs down.</summary>
@@ -42,7 +43,8 @@ public sealed class BakedText(TextBlock text) : IDisposable
             return;
 
         var paint = TintPaint.For(tint);
-        if (matrix is { SkewX: 0, SkewY: 0 } && IsBakedScale(matrix.ScaleX) && IsBakedScale(matrix.ScaleY))
+        var isExact = _pixelScale == _scale && matrix is { SkewX: 0, SkewY: 0 };
+        if (isExact && IsBakedScale(matrix.ScaleX) && IsBakedScale(matrix.ScaleY))
         {
             var (left, top) = (MathF.Floor(matrix.TransX + 0.5f), MathF.Floor(matrix.TransY + 0.5f));
             canvas.ResetMatrix();
@@ -50,7 +52,7 @@ public sealed class BakedText(TextBlock text) : IDisposable
         }
         else
         {
-            canvas.Scale(1 / _scale);
+            canvas.Scale(1 / _pixelScale);
             canvas.DrawImage(_image, _pixels, Smooth, paint);
         }
         canvas.SetMatrix(in matrix);
@@ -73,18 +75,18 @@ public sealed class BakedText(TextBlock text) : IDisposable
     {
         Dispose();
         var bounds = TextPainter.InkBounds(text);
-        _content = content;
+        (_content, _scale) = (content, scale);
 
         // An enormous text gets coarser pixels rather than all the memory.
-        _scale = Math.Min(scale, MathF.Sqrt(MostPixels / Math.Max(1, bounds.Width * bounds.Height)));
-        _pixels = SKRectI.Ceiling(SKMatrix.CreateScale(_scale, _scale).MapRect(bounds), outwards: true);
+        _pixelScale = Math.Min(scale, MathF.Sqrt(MostPixels / Math.Max(1, bounds.Width * bounds.Height)));
+        _pixels = SKRectI.Ceiling(SKMatrix.CreateScale(_pixelScale, _pixelScale).MapRect(bounds), outwards: true);
         using var surface = bounds.IsEmpty ? null : SKSurface.Create(new SKImageInfo(_pixels.Width, _pixels.Height));
         if (surface is null)
             return;
 
         var canvas = surface.Canvas;
         canvas.Translate(-_pixels.Left, -_pixels.Top);
-        canvas.Scale(_scale);
+        canvas.Scale(_pixelScale);
         if (content.IsGrey)
             Greyscale.BeginLayer(canvas);
         TextPainter.Paint(canvas, text, content.Ink);

@@ -44,7 +44,10 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
         for (var index = 0; index < node.Components.Count; index++)
         {
             // Text may spill far out of its rectangle.
-            if (node.Components[index] is Graphic { IsLive: true } graphic && (isInSight || graphic is Label))
+            if (
+                node.Components[index] is Graphic { IsLive: true } graphic
+                && (isInSight || graphic is Label { Overflows: true })
+            )
                 PaintGraphic(graphic, bounds, toDevice, state);
         }
 
