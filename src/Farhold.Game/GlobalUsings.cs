@@ -1,6 +1,8 @@
 global using ClientInterface;
 global using ClientInterface.Generated;
 global using Farhold.Engine;
+global using Farhold.Engine.Animation;
+global using Farhold.Engine.Input;
 global using Farhold.Engine.Rendering;
 global using Farhold.Engine.Resources;
 global using Farhold.Engine.Scenes;
@@ -20,7 +22,10 @@ global using Farhold.Game.App.Utilities;
 global using Farhold.Game.Art;
 global using Farhold.Game.Audio;
 global using Farhold.Game.Audio.Arguments;
+global using Farhold.Game.Screens.Shell;
 global using Farhold.Game.Tutorial.Events;
+global using Farhold.Game.Ui;
+global using Farhold.Game.Ui.Binds;
 global using Farhold.Game.Ui.Kit;
 global using static Farhold.Game.Ui.Kit.Boxes;
 global using static Farhold.Game.Ui.Kit.Buttons;
@@ -30,6 +35,7 @@ global using static Farhold.Game.Ui.Kit.Lettering;
 global using static Farhold.Game.Ui.Kit.Pictures;
 global using static Farhold.Game.Ui.Kit.Slots;
 global using static Farhold.Game.Ui.Kit.Surfaces;
+global using Farhold.Game.Ui.Widgets;
 global using FHA;
 // The protocol has types of these two names as well, which game code rarely means.
 global using Operation = Farhold.Game.App.Operations.Operation;

@@ -18,7 +18,7 @@ public static class Services
 
     public static IAudioWrapper Audio => AudioWrapper.Instance;
 
-    // WIRE(ui): public static IUiService UiService => Get<IUiService>();
+    public static IUiService UiService => Get<IUiService>();
 
     public static ILocalKeyValueStorage LocalStore => Get<ILocalKeyValueStorage>();
 
@@ -35,7 +35,7 @@ public static class Services
 
     public static IMessageHub Messenger => Get<IMessageHub>();
 
-    // WIRE(ui): public static ILoadingOverlay Loading => Get<ILoadingOverlay>();
+    public static ILoadingOverlay Loading => Get<ILoadingOverlay>();
 
     public static IClientMessageDispatcher ClientMessageDispatcher => Get<IClientMessageDispatcher>();
 

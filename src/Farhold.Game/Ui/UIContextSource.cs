@@ -13,4 +13,6 @@ public sealed class UIContextSource
 
     /// <summary>The element behind a list item.</summary>
     public object? Data { get; set; }
+
+    public string GetDataString() => Data?.ToString() ?? "";
 }

@@ -1,0 +1,9 @@
+namespace Farhold.Game.Ui.Binds;
+
+/// <summary>One value of the form data that travels with an interaction.</summary>
+public abstract class UIInteractionDataSource : Component
+{
+    public required string Key { get; init; }
+
+    public abstract object? GetData();
+}

@@ -1,0 +1,40 @@
+using System.Xml;
+
+namespace Farhold.Game.Ui;
+
+/// <summary>Reads layout documents, each once, and builds them.</summary>
+public sealed class LayoutLoader
+{
+    private readonly Dictionary<string, XmlNode> _documents = [];
+
+    /// <summary>A layout has been built or, being a row, bound anew.</summary>
+    public event Action<string, UINode>? Loaded;
+
+    public static LayoutLoader Current => GameApplication.Current.Slots.GetOrCreate<LayoutLoader>();
+
+    public static UINode Load(string layout, UINode? parent, UIContext context)
+    {
+        var root =
+            UiService.LoadUI(Current.Read(layout), parent, context)
+            ?? throw new XmlException($"The root element of the layout \"{layout}\" must name a template.");
+        Current.Loaded?.Invoke(layout, root);
+        return root;
+    }
+
+    internal static Template RequireTemplate(string name) =>
+        GameApplication.Current.Resources.LoadTemplate(name)
+        ?? throw new KeyNotFoundException($"There is no template \"{name}\".");
+
+    private XmlNode Read(string layout)
+    {
+        if (_documents.TryGetValue(layout, out var root))
+            return root;
+
+        var text =
+            GameApplication.Current.Resources.LoadText("Layouts/" + layout)
+            ?? throw new KeyNotFoundException($"There is no layout \"{layout}\".");
+        var document = new XmlDocument();
+        document.LoadXml(text);
+        return _documents[layout] = document.FirstChild!;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Farhold.Game.Ui;
+
+/// <summary>Lets a flow drive an animated template by named events, also before the template exists.</summary>
+public sealed class PrefabController(string prefabPath)
+{
+    private readonly Dictionary<string, Action<object?>?> _events = [];
+    private readonly List<PrefabEvent> _queuedEvents = [];
+
+    public string PrefabPath { get; } = prefabPath;
+
+    public void RegisterEvent(string eventId, Action<object?>? handler) => _events[eventId] = handler;
+
+    public void Queue(string eventId, object? data) => _queuedEvents.Add(new PrefabEvent(eventId, data));
+
+    /// <exception cref="KeyNotFoundException">The template has registered no such event.</exception>
+    public void RealTimeCall(string eventId, object? data) => _events[eventId]?.Invoke(data);
+
+    public void CalledQueuedEvents()
+    {
+        _queuedEvents.ForEach(queued => RealTimeCall(queued.EventId, queued.EventData));
+        _queuedEvents.Clear();
+    }
+
+    private sealed record PrefabEvent(string EventId, object? EventData);
+}

@@ -1,0 +1,9 @@
+namespace Farhold.Game.Ui;
+
+/// <summary>What the player did to a control.</summary>
+public enum UiInteractionType
+{
+    Click,
+    BeginHold,
+    EndHold,
+}
