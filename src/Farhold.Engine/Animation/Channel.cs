@@ -1,3 +1,5 @@
+using Farhold.Engine.Ui;
+
 namespace Farhold.Engine.Animation;
 
 /// <summary>One number of an object that motions and tweens can drive.</summary>
@@ -14,8 +16,13 @@ public sealed record Channel(Func<SceneObject, float> Read, Action<SceneObject, 
     public static Channel Green { get; } = Of<ITinted>(c => c.Colour.G, (c, to) => c.Colour = c.Colour with { G = to });
     public static Channel Blue { get; } = Of<ITinted>(c => c.Colour.B, (c, to) => c.Colour = c.Colour with { B = to });
 
-    /// <summary>The opacity of the object's group if it has one, or else of its own image, text or sprite.</summary>
-    public static Channel Alpha { get; } = Of<ITinted>(c => c.Colour.A, (c, to) => c.Colour = c.Colour.WithAlpha(to));
+    public static Channel Fill { get; } = Of<Image>(image => image.FillAmount, (image, to) => image.FillAmount = to);
+
+    /// <summary>
+    /// The opacity of a world renderer, or of a piece of interface with all below it. The latter goes through
+    /// a <see cref="UiGroup"/>, added if need be, so that it never fights with code that sets colours.
+    /// </summary>
+    public static Channel Alpha { get; } = new(ReadAlpha, WriteAlpha);
 
     /// <summary>A motion's values are offsets, added to wherever layout or code has put the object.</summary>
     internal bool IsOffset { get; private init; }
@@ -23,6 +30,17 @@ public sealed record Channel(Func<SceneObject, float> Read, Action<SceneObject, 
     /// <summary>A number of one of the object's components.</summary>
     public static Channel Of<T>(Func<T, float> read, Action<T, float> write)
         where T : class => new(node => read(node.Require<T>()), (node, to) => write(node.Require<T>(), to));
+
+    private static float ReadAlpha(SceneObject node) =>
+        node.Get<WorldRenderer>()?.Colour.A ?? node.Get<UiGroup>()?.Alpha ?? 1;
+
+    private static void WriteAlpha(SceneObject node, float alpha)
+    {
+        if (node.Get<WorldRenderer>() is { } renderer)
+            renderer.Colour = renderer.Colour.WithAlpha(alpha);
+        else
+            node.GetOrAdd<UiGroup>().Alpha = alpha;
+    }
 
     private static Channel Position(int axis) =>
         new(

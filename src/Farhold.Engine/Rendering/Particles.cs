@@ -1,3 +1,5 @@
+using Farhold.Engine.Ui;
+
 namespace Farhold.Engine.Rendering;
 
 /// <summary>Emits particles in the world. Playing and stopping take the emitters below its object along.</summary>
@@ -18,15 +20,14 @@ public sealed class Particles(ParticleStyle style) : WorldRenderer
     public int Count => _cloud.Count;
     public bool IsAlive => IsEmitting || Count > 0;
 
-    protected override bool DrawsInWorldSpace => !style.FollowsEmitter;
+    protected override bool DrawsInWorldSpace => !style.FollowsEmitter && Owner.Get<UiParticles>() is null;
 
     public void Play() => Family().ForEach(emitter => emitter.Begin());
 
     /// <summary>Ends the emission; the particles already born live out.</summary>
     public void Stop() => Family().ForEach(emitter => emitter.IsEmitting = false);
 
-    /// <summary>Draws the particles of a style that follows its emitter onto a canvas in the object's units, y down.</summary>
-    public void DrawOnto(SKCanvas canvas, float scale, Colour tint) => _cloud.Draw(canvas, scale, tint * Colour);
+    internal void DrawOnto(SKCanvas canvas, float scale, Colour tint) => _cloud.Draw(canvas, scale, tint * Colour);
 
     protected override void OnEnable()
     {
@@ -56,7 +57,11 @@ public sealed class Particles(ParticleStyle style) : WorldRenderer
         }
     }
 
-    protected override void Draw(in WorldBrush brush) => DrawOnto(brush.Canvas, brush.Scale, Colour.White);
+    protected override void Draw(in WorldBrush brush)
+    {
+        if (Owner.Get<UiParticles>() is null)
+            DrawOnto(brush.Canvas, brush.Scale, Colour.White);
+    }
 
     private List<Particles> Family() => Owner.GetAllInChildren<Particles>();
 
@@ -66,7 +71,7 @@ public sealed class Particles(ParticleStyle style) : WorldRenderer
     {
         _owed += style.Rate * Clock.Delta;
         _elapsed += Clock.Delta;
-        _cloud.Emit((int)_owed, style.FollowsEmitter ? Matrix3x2.Identity : Owner.LocalToWorld, App.Random);
+        _cloud.Emit((int)_owed, DrawsInWorldSpace ? Owner.LocalToWorld : Matrix3x2.Identity, App.Random);
         _owed %= 1;
         IsEmitting = style.Rate > 0 && _elapsed < style.Duration;
     }

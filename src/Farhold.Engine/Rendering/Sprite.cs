@@ -54,7 +54,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas, SKRect> p
 
     /// <summary>The picture of <paramref name="size"/> units at a size in pixels, from the shared cache.</summary>
     public BakedSprite Bake(Vector2 size, int pixelWidth, int pixelHeight) =>
-        SpriteCache.Get(this, size, pixelWidth, pixelHeight);
+        SpriteCache.Get(this, size, pixelWidth, pixelHeight, SKColors.White);
 
     public override string ToString() => Name;
 }

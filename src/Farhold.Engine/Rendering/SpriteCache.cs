@@ -17,14 +17,15 @@ internal static class SpriteCache
     private static ConcurrentDictionary<Key, BakedSprite> _old = new();
     private static long _youngBytes;
 
-    public static BakedSprite Get(Sprite sprite, Vector2 size, int pixelWidth, int pixelHeight)
+    public static BakedSprite Get(Sprite sprite, Vector2 size, int pixelWidth, int pixelHeight, SKColor tint)
     {
         var keepsShape = sprite.Resizable || sprite.Border != default;
         var key = new Key(
             sprite,
             keepsShape ? Vector2.Max(Vector2.Round(size), Vector2.One) : sprite.Size,
             Math.Clamp(pixelWidth, 1, LongestSide),
-            Math.Clamp(pixelHeight, 1, LongestSide)
+            Math.Clamp(pixelHeight, 1, LongestSide),
+            tint
         );
         if (_young.TryGetValue(key, out var baked))
             return baked;
@@ -42,12 +43,22 @@ internal static class SpriteCache
 
     private static BakedSprite Bake(Key key)
     {
-        var (sprite, size, width, height) = key;
+        var (sprite, size, width, height, tint) = key;
         var scale = new Vector2(width, height) / size;
         var (marginX, marginY) = (Maths.CeilToInt(sprite.Bleed * scale.X), Maths.CeilToInt(sprite.Bleed * scale.Y));
         using var surface = SKSurface.Create(new SKImageInfo(width + 2 * marginX, height + 2 * marginY));
         var canvas = surface.Canvas;
-        if (sprite.Resizable || size == sprite.Size)
+        if (tint != SKColors.White)
+        {
+            canvas.DrawImage(
+                sprite.Bake(size, width, height).Image,
+                0,
+                0,
+                SKSamplingOptions.Default,
+                TintPaint.For(tint)
+            );
+        }
+        else if (sprite.Resizable || size == sprite.Size)
         {
             canvas.Translate(marginX, marginY);
             canvas.Scale(scale.X, scale.Y);
@@ -55,7 +66,7 @@ internal static class SpriteCache
         }
         else
         {
-            var native = Get(sprite, sprite.Size, (int)(sprite.Width * scale.X), (int)(sprite.Height * scale.Y));
+            var native = sprite.Bake(sprite.Size, (int)(sprite.Width * scale.X), (int)(sprite.Height * scale.Y));
             var border = sprite.Border;
             var middle = new SKRectI(
                 native.MarginX + (int)(border.Left * scale.X),
@@ -73,5 +84,5 @@ internal static class SpriteCache
         return new BakedSprite(surface.Snapshot(), marginX, marginY);
     }
 
-    private readonly record struct Key(Sprite Sprite, Vector2 Size, int Width, int Height);
+    private readonly record struct Key(Sprite Sprite, Vector2 Size, int Width, int Height, SKColor Tint);
 }

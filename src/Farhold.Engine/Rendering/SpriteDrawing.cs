@@ -5,6 +5,12 @@ internal static class SpriteDrawing
 {
     private const float ScaleTolerance = 0.002f;
 
+    /// <summary>
+    /// In pixels. Tinting while drawing is six times slower than copying, so small pictures are baked per tint;
+    /// large ones would flood the cache as soon as their tint is animated.
+    /// </summary>
+    private const int LargestTintedBake = 40_000;
+
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     public static void Draw(Sprite sprite, SKCanvas canvas, SKRect bounds, Colour tint, float restScale)
@@ -26,8 +32,15 @@ internal static class SpriteDrawing
             scale = new Vector2(restScale * StepAbove(MathF.Max(scale.X, scale.Y) / restScale));
 
         var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
-        var baked = sprite.Bake(size, (int)pixels.X, (int)pixels.Y);
-        var paint = TintPaint.For(tint);
+        var bakesTint = pixels.X * pixels.Y <= LargestTintedBake && tint is { R: <= 1, G: <= 1, B: <= 1 };
+        var baked = SpriteCache.Get(
+            sprite,
+            size,
+            (int)pixels.X,
+            (int)pixels.Y,
+            bakesTint ? tint.WithAlpha(1) : Colour.White
+        );
+        var paint = TintPaint.For(bakesTint ? Colour.White.WithAlpha(tint.A) : tint);
         var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         var inner = new Vector2(baked.Width - 2 * baked.MarginX, baked.Height - 2 * baked.MarginY);
         if (atRest && upright && inner == pixels)

@@ -35,6 +35,9 @@ public abstract class WorldRenderer : Component, IWorldDrawable, ITinted
         if (Colour.A <= 0 || !(scale.X > 0 && scale.Y > 0))
             return;
 
+        // One more picture is needed after a zoom, to show the sharp bake.
+        if (!isSteady)
+            MarkChanged();
         _lastScale = scale;
         canvas.Concat(matrix.ToSkia());
         Draw(new WorldBrush(canvas, camera, MathF.Max(scale.X, scale.Y), isSteady));

@@ -85,7 +85,7 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
     {
         var (tint, isGrey) = (state.Tint, false);
         if (graphic.Material is { } material)
-            (tint, isGrey) = (tint * material.GetColour(Graphic.TintKey), material.GetFloat(Greyscale.MaterialKey) > 0);
+            (tint, isGrey) = (MaterialEffects.Tinted(tint, material), material.GetFloat(Greyscale.MaterialKey) > 0);
         if (state.Control is { } control && (control.Target is null || control.Target == graphic))
         {
             tint *= control.Looks.ShadeFor(control.State);

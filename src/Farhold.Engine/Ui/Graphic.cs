@@ -1,11 +1,8 @@
 namespace Farhold.Engine.Ui;
 
 /// <summary>Something that a canvas draws in its object's rectangle.</summary>
-public abstract class Graphic : UiComponent
+public abstract class Graphic : UiComponent, ITinted
 {
-    /// <summary>The colour of a material that multiplies the graphic.</summary>
-    public const string TintKey = "Tint";
-
     private Colour? _colour;
 
     public Colour Colour
@@ -14,7 +11,7 @@ public abstract class Graphic : UiComponent
         set => SetVisual(ref _colour, value);
     }
 
-    /// <summary>Steers the look by <see cref="TintKey"/> and <see cref="Greyscale.MaterialKey"/>.</summary>
+    /// <summary>Steers the look by <see cref="MaterialKeys"/> and <see cref="Greyscale.MaterialKey"/>.</summary>
     public Material? Material
     {
         get;

@@ -90,9 +90,14 @@ public sealed class Image : Graphic
         }
 
         if (sprite is null)
+        {
             brush.Fill(bounds, tint);
+        }
         else
+        {
+            MaterialEffects.DrawOutline(sprite, brush.Canvas, bounds, tint.A * brush.Tint.A, Material, brush.RestScale);
             brush.DrawSprite(sprite, bounds, tint);
+        }
 
         if (isPartial)
             brush.Canvas.Restore();
