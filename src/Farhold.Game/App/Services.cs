@@ -1,5 +1,6 @@
 using Common.Services;
 using Farhold.Game.App.Badges;
+using Farhold.Game.Sdk;
 
 namespace Farhold.Game.App;
 
@@ -30,8 +31,9 @@ public static class Services
 
     public static IErrorMessageService ErrorMessage => Get<IErrorMessageService>();
 
-    // WIRE(sdk): public static IVelmo Velmo => Get<IVelmo>();
-    // WIRE(sdk): public static IFacebookService Facebook => Get<IFacebookService>();
+    public static IVelmo Velmo => Get<IVelmo>();
+
+    public static IFacebookService Facebook => Get<IFacebookService>();
 
     public static IMessageHub Messenger => Get<IMessageHub>();
 

@@ -16,7 +16,10 @@ public sealed class FolderStorage(string folder) : ISdkStorage
         var draft = PathOf(name + ".new");
         File.Delete(draft);
         using (var stream = new FileStream(draft, options))
+        {
             stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
         File.Move(draft, PathOf(name), overwrite: true);
     }
 

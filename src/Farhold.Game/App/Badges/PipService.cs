@@ -1,3 +1,6 @@
+using Farhold.Game.Sdk.Adapters;
+using Farhold.Sdk.Advertising;
+
 namespace Farhold.Game.App.Badges;
 
 /// <summary>Lights a badge when a view differs from what was stored the last time the player looked.</summary>
@@ -86,8 +89,17 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
         client.Shop.View.Page.ModifiedValue += _ => CheckOffers();
         client.Guild.View.PendingApplications.ModifiedValue += CheckApplications;
         client.GuildExplorer.View.Invites.ModifiedValue += CheckInvites;
-        // WIRE(sdk): Services.Velmo.Ads.RegisterAndCallVideoStateChangedHandler(state => RaiseIf(state == VideoState.Ready && HasPlayedBefore, PipId.FreeChest), AdPlacementClientCodeId.FreeChestVideoReward);
+
+        // A new session brings a new ads adapter, which knows none of the old one's listeners.
+        WatchFreeChestVideo();
+        Services.Velmo.SessionChanged += WatchFreeChestVideo;
     }
+
+    private void WatchFreeChestVideo() =>
+        Services.Velmo.Ads.RegisterAndCallVideoStateChangedHandler(
+            state => RaiseIf(state == Ads.State.Ready && HasPlayedBefore, PipId.FreeChest),
+            AdPlacementClientCodeId.FreeChestVideoReward
+        );
 
     private void Refresh()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Farhold.Game.Sdk;
 
 namespace Farhold.Game.App.Hosting;
 
@@ -17,7 +18,7 @@ public sealed record GameSettings
 
     public static GameSettings Current => GameOptions.Current.Settings;
 
-    // WIRE(sdk): public SdkSettings Sdk { get; init; } = new();
+    public SdkSettings Sdk { get; init; } = new();
 
     /// <summary>The invite link of the community chat.</summary>
     public string CommunityUrl { get; init; } = "http://127.0.0.1:7780/community.html";
