@@ -1,0 +1,40 @@
+namespace Farhold.Sdk.Tests.Runtime;
+
+public sealed class PersistenceTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("farhold-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Files_are_replaced_whole_and_only_their_owner_can_read_them()
+    {
+        var path = Path.Combine(_folder, "analytics.bin");
+        File.WriteAllText(path, "old and longer");
+        File.WriteAllText(path + ".new", "left by a kill");
+
+        var storage = new FolderStorage(_folder);
+        storage.Write("analytics.bin", [1, 2]);
+
+        Assert.Equal([1, 2], storage.Read("analytics.bin"));
+        Assert.Equal([path], Directory.GetFiles(_folder));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
+    public void The_cloud_knows_its_players_and_their_tokens_after_a_restart()
+    {
+        var rig = new SdkRig();
+        rig.Restart(StartCloud().CreateHandler());
+        rig.Outcome<Session.ErrorCode>(rig.Session.RegisterPlayer);
+
+        var restarted = StartCloud();
+        Assert.True(restarted.IsTokenValid(rig.PlayerId, rig.Session.GetAccessTokenString()));
+        rig.Restart(restarted.CreateHandler());
+        Assert.Null(rig.Outcome<Session.ErrorCode>(rig.Session.Restore));
+
+        CloudService StartCloud() =>
+            new(new CloudOptions(SdkRig.ClientId, SdkRig.Secret) { DataFolder = _folder }, rig.Clock);
+    }
+}
