@@ -1,0 +1,16 @@
+global using ClientInterface;
+global using ClientInterface.Generated;
+global using Common;
+global using Farhold.Grid;
+global using Farhold.Grid.Atlas;
+global using Farhold.Sandbox.World;
+global using Farhold.Sandbox.World.Combat;
+global using Farhold.Sandbox.World.Content;
+global using Farhold.Sandbox.World.Heroes;
+global using Farhold.Sandbox.World.Idle;
+global using Farhold.Sandbox.World.Items;
+global using Farhold.Sandbox.World.Map;
+global using Farhold.Sandbox.World.Quests;
+global using Farhold.Sandbox.World.Skills;
+global using Utils;
+global using Path = System.IO.Path;

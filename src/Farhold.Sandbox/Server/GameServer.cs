@@ -1,0 +1,318 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using Farhold.Sandbox.Cloud;
+
+namespace Farhold.Sandbox.Server;
+
+/// <summary>The stand-in for the game server. One lock covers the world, its handlers and every send.</summary>
+public sealed class GameServer : IDisposable
+{
+    private static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SavePeriod = TimeSpan.FromSeconds(3);
+
+    private readonly Lock _gate = new();
+    private readonly SandboxOptions _options;
+    private readonly ITransportListener _listener;
+    private readonly SaveFile _saveFile;
+    private readonly ITimer _pulse;
+    private readonly List<Session> _sessions = [];
+    private (DateTime Tick, DateTime Save) _next;
+    private bool _isStopped;
+
+    internal GameServer(SandboxOptions options, IGameCloud cloud, ITransportListener listener)
+    {
+        (_options, Cloud, _listener) = (options, cloud, listener);
+        _saveFile = new SaveFile(options.Cloud.DataFolder, options.Log);
+        LoadWorld();
+
+        // Set again after each beat, so that a clock that leaps ahead causes one beat and not thousands.
+        _pulse = options.Time.CreateTimer(_ => Pulse(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        _pulse.Change(Beat, Timeout.InfiniteTimeSpan);
+        _ = AcceptConnections();
+    }
+
+    /// <summary>Raised for every request, with its record, before any fault or handler sees it.</summary>
+    public event Action<Operation, object>? RequestReceived;
+
+    public IPEndPoint Endpoint => _listener.Endpoint;
+
+    public Faults Faults { get; } = new();
+
+    /// <summary>The running world. Outside a single-threaded test, change it only through <see cref="Arrange"/>.</summary>
+    public Realm Realm { get; private set; } = null!;
+
+    /// <summary>The players' heroes, oldest first.</summary>
+    public IEnumerable<Hero> PlayerHeroes => Realm.State.Heroes.Where(hero => !hero.IsBot);
+
+    internal IGameCloud Cloud { get; }
+
+    internal HandlerTable Handlers { get; private set; } = null!;
+
+    internal Queue<Func<string, Hero>> PromisedHeroes { get; } = [];
+
+    /// <summary>Spares the next player who logs in without a hero the making of one.</summary>
+    public void PromiseHero(string name, HeroClass heroClass, Action<HeroArranger>? arrange = null) =>
+        PromisedHeroes.Enqueue(playerId =>
+        {
+            var hero = Realm.CreateHero(playerId, name, heroClass);
+            arrange?.Invoke(new(Realm, hero));
+            return hero;
+        });
+
+    /// <summary>Changes the newest hero of a player, or the one with that name, and tells whoever is connected.</summary>
+    public void Arrange(Action<HeroArranger> arrange, string? heroName = null)
+    {
+        lock (_gate)
+        {
+            arrange(
+                new(
+                    Realm,
+                    heroName is null ? PlayerHeroes.Last() : Realm.State.Heroes.Single(hero => hero.Name == heroName)
+                )
+            );
+            PushChanges();
+        }
+    }
+
+    public void DropConnections()
+    {
+        lock (_gate)
+        {
+            _sessions.ToList().ForEach(Close);
+        }
+    }
+
+    /// <summary>Drops everyone and loads the world anew. A crash does not save first.</summary>
+    public void Restart(bool crash = false)
+    {
+        lock (_gate)
+        {
+            if (!crash)
+            {
+                SaveNow();
+            }
+
+            DropConnections();
+            LoadWorld();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_isStopped)
+            {
+                return;
+            }
+
+            _isStopped = true;
+            _pulse.Dispose();
+            _listener.Dispose();
+            DropConnections();
+            Guard(SaveNow);
+        }
+    }
+
+    internal THandler Get<THandler>()
+        where THandler : Handler => Handlers.All.OfType<THandler>().Single();
+
+    /// <summary>For what must not be lost, such as a purchase. Everything else is saved every few seconds.</summary>
+    internal void SaveNow() => _saveFile.Save(Realm.State);
+
+    /// <summary>A player is on one connection at a time; the newer one wins.</summary>
+    internal void CloseOtherSessions(Session session) =>
+        _sessions.FindAll(other => other != session && other.PlayerId == session.PlayerId).ForEach(Close);
+
+    private void LoadWorld()
+    {
+        Realm = new Realm(_saveFile.Load(), _options.Time, _options.Seed, _options.Bots);
+        Handlers = new HandlerTable(this);
+        Handlers.All.ForEach(handler => handler.Start());
+    }
+
+    private async Task AcceptConnections()
+    {
+        while (!_isStopped)
+        {
+            try
+            {
+                _ = Serve(await _listener.Accept());
+            }
+            catch (Exception failure)
+                when (failure is ObjectDisposedException or SocketException or InvalidOperationException)
+            {
+                // Either the server is stopping or a peer gave up before it was accepted.
+            }
+        }
+    }
+
+    private async Task Serve(ITransport transport)
+    {
+        VersionStatus Judge(Version version) => Faults.HandshakeStatus ?? VersionSupportChecker.CheckSupport(version);
+        if (!await Handshake.Answer(transport, Judge, RandomNumberGenerator.GetBytes(Handshake.BlockSize)))
+        {
+            return;
+        }
+
+        var connection = new TcpConnection(transport, _options.Time, _options.Log);
+        var session = new Session(connection);
+        lock (_gate)
+        {
+            _sessions.Add(session);
+        }
+
+        while (!_isStopped && await connection.ReceiveAsync() is { } packet && Receive(session, packet)) { }
+
+        lock (_gate)
+        {
+            Close(session);
+        }
+    }
+
+    // False ends the connection.
+    private bool Receive(Session session, GamePacket packet)
+    {
+        if (Decode(packet) is not var (operation, request))
+        {
+            return false;
+        }
+
+        lock (_gate)
+        {
+            if (!_sessions.Contains(session))
+            {
+                return false;
+            }
+
+            RequestReceived?.Invoke(operation, request);
+            switch (Faults.For(operation))
+            {
+                case null:
+                    Answer(session, packet, operation, request);
+                    return true;
+                case { Kind: FaultKind.Refuse } refusal:
+                    session.Fail(packet, refusal.Code, refusal.Sentence);
+                    return true;
+                case { Kind: FaultKind.DropAfter }:
+                    session.Disconnect();
+                    Answer(session, packet, operation, request);
+                    return false;
+                case var fault:
+                    return fault.Kind == FaultKind.Stall;
+            }
+        }
+    }
+
+    private static (Operation, object)? Decode(GamePacket packet)
+    {
+        try
+        {
+            return Operations.Find(packet.Id, packet.FieldId) is { } operation
+                ? (
+                    operation,
+                    DtoConverter.ToDto(WireFormat.Read(operation.CreateRequest(), packet.Payload, delta: true))
+                )
+                : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    private void Answer(Session session, GamePacket packet, Operation operation, object request)
+    {
+        try
+        {
+            var response = Handlers.Answer(session, operation, request, _options.AllowDebug);
+
+            // The clock's answer is timed by the client, and changes nothing.
+            if (operation != Operations.Time.GetServerTime)
+            {
+                PushChanges(session, packet.Id);
+            }
+
+            session.Answer(packet, response);
+        }
+        catch (Refusal refusal)
+        {
+            session.Fail(packet, ErrorCode.INVALID_REQUEST, refusal.Message);
+        }
+        catch (Exception failure)
+        {
+            _options.Log($"{operation} failed: {failure}");
+            session.Fail(packet, ErrorCode.INTERNAL_SERVER_ERROR, "Something went wrong on the server.");
+        }
+    }
+
+    private void PushChanges(Session? asker = null, int answeredPair = 0)
+    {
+        foreach (var session in _sessions.FindAll(session => session.PlayerId is not null))
+        {
+            var events = session.Hero is { } hero ? Realm.Idle.StageOf(hero).Unsent : [];
+            session.Push(Handlers.Project(session), events, session == asker ? answeredPair : 0);
+        }
+    }
+
+    private void Pulse()
+    {
+        lock (_gate)
+        {
+            if (_isStopped)
+            {
+                return;
+            }
+
+            _pulse.Change(Beat, Timeout.InfiniteTimeSpan);
+            if (_sessions.Count > 0)
+            {
+                Guard(AdvanceWorld);
+            }
+        }
+    }
+
+    private void AdvanceWorld()
+    {
+        var changed = Realm.Advance();
+        if (Realm.Now >= _next.Tick)
+        {
+            (_next.Tick, changed) = (Realm.Now + TickPeriod, true);
+            Handlers.All.ForEach(handler => handler.Tick());
+        }
+
+        if (changed)
+        {
+            PushChanges();
+        }
+
+        if (Realm.Now >= _next.Save)
+        {
+            _next.Save = Realm.Now + SavePeriod;
+            SaveNow();
+        }
+    }
+
+    private void Close(Session session)
+    {
+        if (_sessions.Remove(session))
+        {
+            session.Hero?.IsOnline = false;
+            session.Disconnect();
+        }
+    }
+
+    private void Guard(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            _options.Log($"The sandbox's world failed: {failure}");
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace Farhold.Sandbox.Server;
+
+/// <summary>Keeps the world between runs: in a folder, or without one only for the life of this object.</summary>
+internal sealed class SaveFile(string? folder, Action<string> log)
+{
+    private readonly string? _path = folder is null ? null : Path.Combine(folder, "world.json");
+    private byte[]? _saved;
+
+    /// <summary>A save that cannot be read is set aside and reported, and the world starts afresh.</summary>
+    public RealmState Load()
+    {
+        _saved = File.Exists(_path) ? File.ReadAllBytes(_path) : _saved;
+        try
+        {
+            var state = _saved is null
+                ? new()
+                : JsonSerializer.Deserialize<RealmState>(_saved) ?? throw new JsonException("It is empty.");
+            state.Heroes.ForEach(Check);
+            return state;
+        }
+        catch (Exception failure) when (_path is not null)
+        {
+            var aside = Enumerable
+                .Range(1, int.MaxValue - 1)
+                .Select(n => $"{_path}.unreadable-{n}")
+                .First(path => !File.Exists(path));
+            File.Move(_path, aside);
+            log($"The saved world cannot be read and was set aside as {aside}: {failure.Message}");
+            _saved = null;
+            return new();
+        }
+    }
+
+    /// <summary>A kill at any moment leaves the old save or the new one.</summary>
+    public void Save(RealmState state)
+    {
+        _saved = JsonSerializer.SerializeToUtf8Bytes(state);
+        if (_path is null)
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        var draft = _path + ".new";
+        using (var file = File.Create(draft))
+        {
+            file.Write(_saved);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, _path, overwrite: true);
+    }
+
+    // Valid JSON can still name what the tables lack. Better to fail here than on every tick.
+    private static void Check(Hero hero)
+    {
+        _ = (hero.ToFighter(), Habitats.Of(hero), hero.Path.Parts[0], hero.Bag.Items.Count, hero.Wallet.Gold);
+        _ = QuestBook.Current(hero).ToList();
+    }
+}

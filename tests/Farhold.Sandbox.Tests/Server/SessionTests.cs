@@ -1,0 +1,208 @@
+using System.Reflection;
+using Farhold.Sandbox.Server;
+
+namespace Farhold.Sandbox.Tests.Server;
+
+public sealed class SessionTests : IDisposable
+{
+    private readonly SandboxRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void AHeroIsCreatedWalksFightsAndIsFoundAgainAfterADropAndARestart()
+    {
+        var player = _rig.Connect();
+        var client = player.Client;
+        player.LogIn();
+        Assert.Equal(
+            (true, Guid.Empty),
+            (client.Player.View.Authenticated.Value, client.Player.View.CurrentHero.Value)
+        );
+
+        player.Ok(client.Player.Controller.CreateHero("Aldren", HeroClass.NightHunter));
+        Assert.Equal(player.Hero.Id, client.Player.View.CurrentHero.Value);
+        Assert.Equal([1], client.Hero.View.ExploredAreas.Value);
+
+        player.Visit("poi_ftue1");
+        player.Ok(client.QuestBook.Controller.AcceptQuest(client.QuestBook.View.AvailableQuests[0].Id.Value));
+        player.Ok(client.Hero.Controller.Move(Sites.FenHut.Center().ToMessage()));
+        player.Arrive();
+        Assert.Equal([1, 2], client.Hero.View.ExploredAreas.Value);
+        Assert.Equal(2, client.Zone.View.CurrentArea.Value);
+        _rig.Until(() => player.Outcomes.Any() && player.Gold > 0);
+        AssertViewsEqualTheServers(player);
+
+        foreach (var mishap in new Action[] { _rig.Server.DropConnections, () => _rig.Server.Restart() })
+        {
+            var gold = player.Gold;
+            mishap();
+            player.Hero.Equipped.Clear();
+            _rig.Wait(5);
+            player.LogIn();
+            Assert.True(player.Gold >= gold);
+            AssertViewsEqualTheServers(player);
+        }
+    }
+
+    [Fact]
+    public void OnlyWhatChangedIsAnnouncedAndBeforeTheAnswer()
+    {
+        var player = _rig.Join(hero => hero.Near("poi_ftue2").Quest("lightreach1", QuestStatus.Completed));
+        var level = player.Client.Hero.View.LevelData.Value!;
+        List<string> heard = [];
+        level.Level.ModifiedValue += _ => heard.Add("level");
+        level.CurrentXp.ModifiedValue += _ => heard.Add("xp");
+        player.Client.Wallet.View.StateModified += _ => heard.Add("wallet");
+        player.Client.Inventory.View.StateModified += _ => heard.Add("inventory");
+        player.Client.QuestBook.View.StateModified += _ => heard.Add("answer");
+
+        _rig.Wait(5);
+        player.Ok(player.Client.QuestBook.Controller.ClaimQuest(Story.All[0].Key));
+
+        Assert.Equal(["xp", "wallet", "answer"], heard);
+    }
+
+    [Fact]
+    public void NothingButTheTimeIsServedUntilTheCloudHasVouchedForTheLogin()
+    {
+        var (player, other) = (_rig.Connect(), _rig.Connect());
+        var client = player.Client;
+
+        player.Refused(client.Player.Controller.Login(player.PlayerId, "forged"));
+        player.Refused(client.Player.Controller.Login(player.PlayerId, other.FreshToken()));
+        player.Refused(client.Player.Controller.Login(new LoginRequest()));
+
+        Assert.Equal(
+            "You are not logged in.",
+            player.Refused(client.Player.Controller.CreateHero("Aldren", HeroClass.Savage))
+        );
+        Assert.Equal(_rig.Now, player.Ok(client.Time.Controller.GetServerTime()).Time.Value);
+        player.LogIn();
+        Assert.Equal("You have no hero yet.", player.Refused(client.IdleGame.Controller.GetHistory()));
+        Assert.Equal(
+            ["Shred", "Poison Arrow", "Fireball"],
+            player
+                .Ok(client.HeroSkillProvider.Controller.GetAllStartingSkills())
+                .Skills.Select(skill => skill.Name.Value)
+        );
+    }
+
+    [Theory]
+    [InlineData("a", HeroClass.Savage, "A name has 2 to 16 characters.")]
+    [InlineData("SeventeenLetters!", HeroClass.Savage, "A name has 2 to 16 characters.")]
+    [InlineData("ab cd", HeroClass.Savage, "A name cannot contain blanks.")]
+    [InlineData("seryn", HeroClass.Savage, "That name is already taken.")]
+    [InlineData("Aldren", HeroClass.Banshee, "That class cannot be played.")]
+    public void ABadHeroIsRefused(string name, HeroClass heroClass, string sentence)
+    {
+        var player = _rig.Connect();
+        player.LogIn();
+
+        Assert.Equal(sentence, player.Refused(player.Client.Player.Controller.CreateHero(name, heroClass)));
+        Assert.Empty(_rig.Server.PlayerHeroes);
+    }
+
+    [Fact]
+    public void EveryOperationAnswersABlankRequestWithoutFailing()
+    {
+        var player = _rig.Join();
+        var session = new Session(null!) { Hero = player.Hero };
+        session.LogIn(player.PlayerId);
+
+        Assert.All(
+            Operations.All,
+            operation =>
+            {
+                var blank = DtoConverter.ToDto(operation.CreateRequest());
+                var failure = Record.Exception(() =>
+                    _rig.Server.Handlers.Answer(session, operation, blank, allowDebug: true)
+                );
+                Assert.True(failure is null or Refusal, $"{operation}: {failure}");
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(99, 1, "0000")]
+    [InlineData(Pairs.Hero, 4, "0000")]
+    [InlineData(Pairs.Hero, 1, "0100 09000000 01")]
+    [InlineData(Pairs.Player, 1, "0100 01000000 01 ffffffff07")]
+    public void AMalformedPacketEndsThatConnectionAndNoOther(int pair, short operation, string payload)
+    {
+        var bystander = _rig.Join();
+        var transport = _rig.Await(_rig.Network.Connect(_rig.Server.Endpoint));
+        var handshake = Handshake.Offer(transport, VersionSupportChecker.CurrentVersion);
+        _rig.Until(() => handshake.IsCompletedSuccessfully);
+        var connection = new TcpConnection(transport, _rig.Pump.Time);
+
+        connection.Send(new GamePacket(pair, 1, operation, Convert.FromHexString(payload.Replace(" ", ""))));
+
+        _rig.Until(() => !connection.IsConnected, seconds: 1);
+        bystander.Ok(bystander.Client.Time.Controller.GetServerTime());
+    }
+
+    [Fact]
+    public void ASecondLoginOfOnePlayerEndsTheFirst()
+    {
+        var (first, second) = (_rig.Join(), _rig.Connect());
+
+        second.Ok(second.Client.Player.Controller.Login(first.PlayerId, first.FreshToken()));
+
+        Assert.False(first.IsConnected);
+        Assert.True(first.Hero.IsOnline);
+    }
+
+    [Fact]
+    public void FaultsRefuseStallDropAndTurnAway()
+    {
+        var player = _rig.Join();
+        var (faults, start) = (_rig.Server.Faults, player.Position);
+        Task<IResponse<EmptyMessage>> Move() =>
+            player.Client.Hero.Controller.Move(Sites.Milestone.Center().ToMessage());
+
+        faults.Refuse(Operations.Hero.Move, "Not today.");
+        Assert.Equal("Not today.", player.Refused(Move()));
+
+        faults.Stall(Operations.Hero.Move);
+        var stalled = Move();
+        _rig.Wait(3);
+        Assert.False(stalled.IsCompleted);
+        Assert.Equal(start, player.Position);
+
+        faults.DropAfter(Operations.Hero.Move);
+        Assert.False(_rig.Await(Move()).Success);
+        Assert.Equal(Sites.Milestone.Center(), player.Hero.Path.Parts[^1].EndPosition);
+
+        faults.HandshakeStatus = VersionStatus.ClientTooOld;
+        Assert.Equal(VersionStatus.ClientTooOld, _rig.Connect().Client.VersionStatus);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 50)]
+    public void CheatsAreRefusedUnlessSwitchedOn(bool allowed, int gold)
+    {
+        using var rig = new SandboxRig(options => options with { AllowDebug = allowed });
+        var player = rig.Join();
+
+        Assert.Equal(allowed, rig.Await(player.Client.Debug.Controller.AddGold(50)).Success);
+        Assert.Equal(allowed, rig.Await(player.Client.Hero.Controller.AddXp(50)).Success);
+        Assert.Equal(gold, player.Gold);
+    }
+
+    private void AssertViewsEqualTheServers(TestPlayer player)
+    {
+        _rig.Arrange(_ => { });
+        var session = new Session(null!) { Hero = player.Hero };
+        session.LogIn(player.PlayerId);
+        var held = typeof(IGameClient)
+            .GetProperties()
+            .Select(pair =>
+                pair.PropertyType.GetProperty("View", BindingFlags.Public | BindingFlags.Instance)!
+                    .GetValue(pair.GetValue(player.Client))
+            );
+
+        Assert.Equal(_rig.Server.Handlers.Project(session).Select(view => $"{view}"), held.Select(view => $"{view}"));
+    }
+}
