@@ -1,5 +1,6 @@
 using Common.Services;
 using Farhold.Game.App.Badges;
+using Farhold.Game.App.WorldRoots;
 using Farhold.Game.Sdk;
 
 namespace Farhold.Game.App;
@@ -26,6 +27,8 @@ public static class Services
     public static LocalView LocalView => Get<LocalView>();
 
     public static IOperationsService Operations => Get<IOperationsService>();
+
+    public static WorldRootManager WorldRoot => Get<WorldRootManager>();
 
     public static ITimeService Time => Get<ITimeService>();
 

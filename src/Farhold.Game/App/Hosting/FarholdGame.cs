@@ -1,0 +1,32 @@
+namespace Farhold.Game.App.Hosting;
+
+/// <summary>The game's one entry point, for the executable and for tests alike.</summary>
+public static class FarholdGame
+{
+    public const string MainObjectName = "Main";
+
+    /// <summary>Builds the start scene. The game boots in the application's next frame.</summary>
+    public static GameRunner Start(GameApplication app, GameOptions options)
+    {
+        using var scope = app.Enter();
+        app.Resources.AddContent(typeof(FarholdGame).Assembly);
+        app.Slots.Set(options);
+
+        app.Scene.Create(MainObjectName);
+        UiScene.Create();
+        var runner = new GameRunner
+        {
+            GameStateTemplates = app.Resources.TemplatesUnder("GameStates/"),
+            WipeStoredSettings = options.WipeStoredSettings,
+        };
+        app.Scene.Add(new SceneObject(nameof(GameRunner)).With(runner));
+        return runner;
+    }
+
+    /// <summary>Replaces everything in the scene with a new start scene.</summary>
+    public static void Restart(GameApplication app)
+    {
+        app.Scene.DestroyAll();
+        Start(app, app.Slots.Require<GameOptions>());
+    }
+}

@@ -1,0 +1,105 @@
+using Common;
+using Farhold.Game.App.Gates;
+using Farhold.Game.App.Login;
+
+namespace Farhold.Game.App.Ingame;
+
+/// <summary>Brings a player whose connection has dropped back into the running game.</summary>
+public static class ReconnectSequence
+{
+    private const int ConnectPollMs = 500;
+    private const int AskForConsentAgainMs = 500;
+    private const int RetryBaseMs = 1000;
+    private const double RetryGrowthMs = 100;
+    private const int LongestRetryMs = 10_000;
+
+    private static IClient Client => Services.ClientService;
+
+    private static bool IsConnected => Client.ConnectionState == ClientConnectionState.Connected;
+
+    public static async Task Reconnect(CancellationToken ct)
+    {
+        Services.ClientMessageDispatcher.ShouldDisconnectOnError = true;
+        await StartGates.Pass(ct);
+
+        var store = Services.LocalStore;
+        store.SetInt(StoredKeys.ReconnectCount, store.GetInt(StoredKeys.ReconnectCount) + 1);
+        var clock = GameApplication.Current.Clock;
+        var startTime = clock.RealTime;
+        Services.ErrorMessage.ToggleReconnectOverlay(true);
+        Client.SetSlowRequestThreshold(0);
+        await Services.UiService.Dialogs.PopAll();
+        Services.UiService.ClearAllOverlayInfo();
+
+        if (await ConnectAndLogin(ct) is { } attempts)
+            await RenewSession(
+                new LoginMessage
+                {
+                    Time = clock.RealTime - startTime,
+                    Attempts = attempts,
+                    Source = "reconnect",
+                },
+                ct
+            );
+
+        Services.Audio.PostEventArgs(AudioEvents.GameReconnected, new OnGameReconnectedEventArgs());
+        var history = await Services.GameClient.IdleGame.Controller.GetHistory();
+        Services.ErrorMessage.ToggleReconnectOverlay(false);
+        await ShowIdleReport(history, ct);
+        Services.ClientMessageDispatcher.ShouldDisconnectOnError = false;
+        EnableSlowRequestThreshold();
+    }
+
+    internal static void EnableSlowRequestThreshold() =>
+        Client.SetSlowRequestThreshold(Services.Config.Get<ReconnectConfig>().SlowRequestTimeoutInMilliseconds);
+
+    internal static Task ShowIdleReport(IResponse<IdleGameHistory> history, CancellationToken ct)
+    {
+        // WIRE(combat): return history.Success ? new IdleHistoryFlow(ct).Run(history.Payload.ToDto()) : Task.CompletedTask;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Completes with the number of the attempt that succeeded, or with null once cancelled.</summary>
+    private static async Task<int?> ConnectAndLogin(CancellationToken ct)
+    {
+        while (!ct.IsCancellationRequested)
+        {
+            Client.Reconnect();
+            if (!IsConnected)
+            {
+                await Frames.Delay(ConnectPollMs);
+                if (Client.VersionStatus is var status and not VersionStatus.Supported)
+                    await new ForceUpdateFlow().RunForever(status, ct);
+            }
+            else if (await LoginWhileConnected(ct) is { } attempts && IsConnected)
+            {
+                return attempts;
+            }
+        }
+        return null;
+    }
+
+    private static async Task<int?> LoginWhileConnected(CancellationToken ct)
+    {
+        for (var attempt = 1; IsConnected; attempt++)
+        {
+            var response = await AccountSteps.RequestLogin();
+            if (response.Success)
+                return attempt;
+
+            await Frames.Delay((int)Math.Min(RetryGrowthMs * attempt * attempt + RetryBaseMs, LongestRetryMs), ct);
+            if (attempt > AccountSteps.UnremarkableAttempts)
+                AccountSteps.ReportRefusal("More than 10 reconnect attempts", response);
+        }
+        return null;
+    }
+
+    private static async Task RenewSession(LoginMessage login, CancellationToken ct)
+    {
+        AccountSteps.StartAnalytics(login);
+        await AccountSteps.ShowPendingErasure();
+        while (!await AccountSteps.AskForConsent())
+            await Frames.Delay(AskForConsentAgainMs, ct);
+        await Services.GameClient.Shop.Controller.RefreshProducts();
+    }
+}
