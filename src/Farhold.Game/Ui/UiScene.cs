@@ -38,7 +38,7 @@ public static class UiScene
     {
         var cover = Node(
             nameof(LoadingOverlay),
-            Skin(Skins.Page).Solid(),
+            Skin(Skins.Page).Set<Image>(image => image.BlocksPointer = true),
             Glow(Palette.Wine).Size(900).At(Alignment.Centre, 0, 70),
             Glyph("compass", 190, Palette.Gold).At(Alignment.Centre, 0, 90),
             Title("Loading").Size(600, 60).At(Alignment.Centre, 0, -60)

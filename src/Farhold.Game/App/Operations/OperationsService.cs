@@ -11,6 +11,9 @@ public sealed class OperationsService(Func<int> dialogDepth) : IOperationsServic
     private CancellationTokenSource _nextOperationCts = new();
     private CancellationTokenSource _currentlyRunningOperationCts = new();
 
+    /// <summary>Whether a loop is waiting, so that an operation offered now would be taken.</summary>
+    internal bool IsWaiting => _tcsQueue.Count > 0;
+
     public void SetOperationFilters(IEnumerable<Func<OperationMetadata, bool>> operationFilters) =>
         _operationFilters = [.. operationFilters];
 

@@ -7,7 +7,7 @@ internal static class TextBoxGrowth
     public static int BoxesNeeded(Label text) =>
         text.ShownCharacterCount == 0
             ? 1
-            : Math.Max(1, (int)Math.Ceiling(text.PlainText.Length / (double)text.ShownCharacterCount));
+            : Math.Max(1, (int)Math.Ceiling(text.Text.Length / (double)text.ShownCharacterCount));
 
     /// <summary>Multiplies the box's least height by each label's factor, once this frame has been laid out.</summary>
     public static void Schedule(SceneObject box, IEnumerable<Label> texts, Func<Label, int> factor)

@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Net;
+using Farhold.Engine.Hosting;
+using Farhold.Game.Sdk;
+using Farhold.Sandbox;
+using Farhold.Sandbox.Cloud;
+
+namespace Farhold.Testing;
+
+/// <summary>A sandbox in memory, on virtual time. It outlives the games that play against it, which pump it.</summary>
+public sealed class TestSandbox : IDisposable
+{
+    private readonly Pump _pump = new();
+    private readonly MemoryNetwork _network = new();
+    private readonly SdkSettings _sdk = new();
+
+    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null)
+    {
+        var options = new SandboxOptions(new CloudOptions(_sdk.ClientId, _sdk.ClientSecret))
+        {
+            Time = Time,
+            Seed = 1,
+            Log = line => Failed?.Invoke(line),
+        };
+        Do(() => Host = SandboxHost.StartInMemory(adjust?.Invoke(options) ?? options, _network));
+    }
+
+    /// <summary>The sandbox has logged a failure of its own.</summary>
+    public event Action<string>? Failed;
+
+    public VirtualTime Time { get; } = new();
+    public SandboxHost Host { get; private set; } = null!;
+
+    /// <summary>What a game needs to reach this sandbox.</summary>
+    public GameOptions GameOptions() =>
+        new()
+        {
+            Settings = new GameSettings { Sdk = _sdk },
+            Connector = _network,
+            HttpHandler = Host.Cloud.CreateHandler(),
+            Resolver = _ => Task.FromResult<IPAddress[]>([IPAddress.Loopback]),
+        };
+
+    /// <summary>Runs code as the sandbox's own, then whatever else the sandbox has waiting.</summary>
+    public void Do(Action? action = null)
+    {
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_pump);
+        try
+        {
+            action?.Invoke();
+            _pump.Drain();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    public void Dispose() => Do(Host.Server.Dispose);
+
+    private sealed class Pump : SynchronizationContext
+    {
+        private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
+
+        public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
+
+        public void Drain()
+        {
+            while (_posted.TryDequeue(out var work))
+                work.Callback(work.State);
+        }
+    }
+}
