@@ -30,4 +30,12 @@ public abstract class BasePopupFlow(CancellationToken cancellationToken) : BaseI
     }
 
     public virtual Task Close() => Dismiss();
+
+    /// <summary>Closes first, so that what follows may open the next popup.</summary>
+    protected async Task CloseThen(Func<Task>? callback)
+    {
+        await Close();
+        if (callback is not null)
+            await callback();
+    }
 }

@@ -1,12 +1,14 @@
 namespace Farhold.Game.Sdk.Identity;
 
 /// <summary>Asks the player whether to sign in, and then links the account or switches to the player that it belongs to.</summary>
-// WIRE(shell): derive from ConfirmationPopupFlow; constructor (CancellationToken ct) : base(Title, Question, ct, null, "Yes", "") sets the callback to Accept
-public sealed class VelmoGoogleConnectorPopupFlow
+public sealed class VelmoGoogleConnectorPopupFlow : ConfirmationPopupFlow
 {
     public const string Title = "Sync with Google";
     public const string Question =
         "Are you sure you want to connect to Google Play Games? If you have another device that is synced you will lose the progress on this device.";
+
+    public VelmoGoogleConnectorPopupFlow(CancellationToken ct)
+        : base(Title, Question, ct, null) => Callback = Accept;
 
     /// <summary>Raised when the attempt is over, whatever its outcome.</summary>
     public event Action? OnConfirm;

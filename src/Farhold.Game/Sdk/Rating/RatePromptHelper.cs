@@ -26,8 +26,13 @@ public static class RatePromptHelper
         Stored.SetInt(TimesShownKey, Run.TimesShown);
         StoreLastPromptDate();
 
-        // WIRE(shell): return new MultipleButtonsPopupFlow(Title, Question, ct, [("Yes", OnYes), ("No", () => OnAnswerClicked(AppRatingPopupAction.No))], null).Create();
-        return Task.CompletedTask;
+        return new MultipleButtonsPopupFlow(
+            Title,
+            Question,
+            ct,
+            [("Yes", OnYes), ("No", () => OnAnswerClicked(AppRatingPopupAction.No))],
+            null
+        ).Create();
     }
 
     public static Task OnAnswerClicked(AppRatingPopupAction action)
