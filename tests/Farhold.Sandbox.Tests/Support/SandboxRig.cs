@@ -9,8 +9,8 @@ namespace Farhold.Sandbox.Tests.Support;
 /// <summary>A sandbox and its clients on the test's own thread and a virtual clock. Whatever it logs fails the test.</summary>
 internal sealed class SandboxRig : IDisposable
 {
-    private const string ClientId = "farhold_00000000";
-    private const string Secret = "a secret for tests";
+    public const string ClientId = "farhold_00000000";
+    public const string Secret = "a secret for tests";
 
     private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(100);
 
@@ -90,7 +90,7 @@ internal sealed class SandboxRig : IDisposable
     }
 
     /// <summary>Calls a session route of the cloud as the SDK would, and returns its answer.</summary>
-    public JsonElement OpenSession(string method, string? refreshToken = null)
+    public static JsonElement OpenSession(CloudService cloud, string method, string? refreshToken = null)
     {
         var body = JsonSerializer.Serialize(
             new
@@ -102,9 +102,7 @@ internal sealed class SandboxRig : IDisposable
         );
         var path = $"/session/1/apps/{ClientId}/sessions/{method}";
         return JsonElement.Parse(
-            Host.Cloud.Handle(
-                new("POST", path, "", new Dictionary<string, string>(), Encoding.UTF8.GetBytes(body))
-            ).Body
+            cloud.Handle(new("POST", path, "", new Dictionary<string, string>(), Encoding.UTF8.GetBytes(body))).Body
         );
     }
 

@@ -9,7 +9,7 @@ internal sealed class TestPlayer
     public TestPlayer(SandboxRig rig)
     {
         _rig = rig;
-        var session = rig.OpenSession("register");
+        var session = SandboxRig.OpenSession(rig.Host.Cloud, "register");
         PlayerId = session.GetProperty("player").GetProperty("id").GetString()!;
         _refreshToken = session.GetProperty("refreshToken").GetString();
 
@@ -52,7 +52,8 @@ internal sealed class TestPlayer
 
     public Vec2Dto Position => PathHelpers.GetPosition(Client.Hero.View.Path.Value!.ToDto().Parts, _rig.Now)!;
 
-    public string FreshToken() => _rig.OpenSession("refresh", _refreshToken).GetProperty("accessToken").GetString()!;
+    public string FreshToken() =>
+        SandboxRig.OpenSession(_rig.Host.Cloud, "refresh", _refreshToken).GetProperty("accessToken").GetString()!;
 
     public void LogIn()
     {

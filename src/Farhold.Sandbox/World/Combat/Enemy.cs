@@ -18,10 +18,10 @@ public sealed record Enemy(string Id, string Name, AttackStyle Style, string Mat
     public FighterSheet At(int level)
     {
         var grown = level - 1;
-        var damagePerSecond = (2.6f + 1.7f * grown) * Ferocity;
+        var damagePerSecond = (2.8f + 1.75f * grown) * Ferocity;
         var attributes = new AttributesDto
         {
-            Health = (int)((46 + 22 * grown + 0.7f * grown * grown) * Toughness),
+            Health = (int)((64 + 34 * grown + 0.55f * grown * grown) * Toughness),
             Attack = (int)MathF.Ceiling(damagePerSecond * 0.8f),
             Armor = 4 + level,
             Dodge = 5 + level / 2,

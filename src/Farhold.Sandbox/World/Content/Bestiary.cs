@@ -83,5 +83,5 @@ public static class Bestiary
 
     public static Enemy Get(string id) => All.First(enemy => enemy.Id == id);
 
-    private static Enemy Boss(Enemy enemy) => enemy with { Frame = "boss", Toughness = 4, Ferocity = 1.25f };
+    private static Enemy Boss(Enemy enemy) => enemy with { Frame = "boss", Toughness = 4.5f, Ferocity = 1.9f };
 }

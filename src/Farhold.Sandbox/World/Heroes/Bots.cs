@@ -17,7 +17,7 @@ public sealed class Bots
         ("Seryn", NightHunter, 4, new(224, 208)),
         ("Brannoc", Savage, 3, new(226, 243)),
         ("Ilvane", FlameWeaver, 6, new(250, 226)),
-        ("Tamsin", NightHunter, 5, new(238, 228)),
+        ("Tamsin", NightHunter, 5, new(243, 229)),
         ("Odrik", Savage, 8, new(276, 222)),
         ("Maelis", FlameWeaver, 11, new(256, 200)),
         ("Corvane", NightHunter, 14, new(247, 268)),

@@ -1,0 +1,60 @@
+namespace Farhold.Sandbox.Tests.Server;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("farhold-");
+
+    private string SavePath => Path.Combine(_folder.FullName, "world.json");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void ACrashLosesOnlyTheLastSecondsAndAHalfWrittenSaveHarmsNothing()
+    {
+        using var rig = new SandboxRig(dataFolder: _folder.FullName);
+        var player = rig.Join(hero => hero.Gold(100).Gear(ItemSlot.Head));
+        rig.Wait(4);
+        rig.Arrange(hero => hero.Gold(200));
+        File.WriteAllText(SavePath + ".new", """{"Starts":1,"Her""");
+
+        rig.Server.Restart(crash: true);
+        player.LogIn();
+
+        Assert.Equal(100, player.Gold);
+        rig.Arrange(hero => hero.Outfitted());
+        Assert.Distinct(
+            rig.Server.Realm.State.Heroes.SelectMany(hero => hero.Equipped.Concat(hero.Bag.Items))
+                .Select(item => item.UniqueId)
+        );
+    }
+
+    [Fact]
+    public void StoppingSavesForTheNextRun()
+    {
+        using (var first = new SandboxRig(dataFolder: _folder.FullName))
+        {
+            first.Join(hero => hero.Gems(12));
+        }
+
+        using var second = new SandboxRig(dataFolder: _folder.FullName);
+
+        Assert.Equal(12, Assert.Single(second.Server.PlayerHeroes).Wallet.Gems);
+        Assert.Equal(11, second.Server.Realm.State.Heroes.Count);
+    }
+
+    [Theory]
+    [InlineData("""{"Starts":1,"Her""")]
+    [InlineData("null")]
+    [InlineData("""{"Heroes":[{"Name":"Aldren","Class":77}]}""")]
+    public void AnUnreadableSaveIsSetAsideAndReported(string save)
+    {
+        File.WriteAllText(SavePath, save);
+
+        using var rig = new SandboxRig(dataFolder: _folder.FullName);
+        rig.Join();
+
+        Assert.Equal(save, File.ReadAllText(SavePath + ".unreadable-1"));
+        Assert.Contains("world.json.unreadable-1", Assert.Single(rig.Log));
+        rig.Log.Clear();
+    }
+}

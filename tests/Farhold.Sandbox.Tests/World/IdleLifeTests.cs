@@ -1,0 +1,151 @@
+namespace Farhold.Sandbox.Tests.World;
+
+public sealed class IdleLifeTests : IDisposable
+{
+    private readonly SandboxRig _rig = new();
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void TheCycleRunsInOrderAndTheSpoilsArriveBeforeTheirOutcome()
+    {
+        var player = _rig.Join(hero => hero.Fighting());
+        var goldAtOutcome = 0;
+        player.Client.IdleGame.View.VisualEventReceived += sent =>
+            goldAtOutcome += sent.Type.Value == IdleGameEventType.CombatOutcomeEvent ? player.Gold : 0;
+
+        _rig.Until(() => Story(player.IdleEvents).Count(step => step == "Search") == 2);
+
+        Assert.Equal(
+            ["Search", "Combat", "CombatLog", "CombatOutcomeEvent", "Recover", "IdleSmoothHpChangeEvent", "Search"],
+            Story(player.IdleEvents)
+        );
+        Assert.Equal(["Search"], Story(player.Client.IdleGame.View.CurrentEvents.Select(current => current.ToDto())));
+        Assert.Equal(player.Outcomes.Single().Gold, goldAtOutcome);
+        var log = CombatLog.DtoFromByteArray(
+            Compressor.Unpack(player.IdleEvents.Single(sent => sent.Type == IdleGameEventType.CombatLog).Data)
+        );
+        var outcome = player.IdleEvents.Single(sent => sent.Type == IdleGameEventType.CombatOutcomeEvent);
+        Assert.Equal(
+            log.StartTime.AddSeconds(log.UnitKills[^1].Timestamp / 10.0),
+            outcome.Timestamp,
+            TimeSpan.FromMilliseconds(100)
+        );
+    }
+
+    [Fact]
+    public void AfterADropTheSameFightIsSentAgainAndPaysOnce()
+    {
+        var player = _rig.Join(hero => hero.Fighting());
+        _rig.Until(() => Story(player.IdleEvents).Contains("CombatLog"));
+        var log = player.IdleEvents[^1].Data;
+
+        _rig.Server.DropConnections();
+        _rig.Wait(1);
+        player.IdleEvents.Clear();
+        player.LogIn();
+
+        Assert.Equal(["Combat", "CombatLog"], Story(player.IdleEvents));
+        Assert.Equal(log, player.IdleEvents[^1].Data);
+        Assert.Equal(_rig.Now, player.Ok(player.Client.IdleGame.Controller.GetHistory()).FromTime.Value);
+        _rig.Until(() => Story(player.IdleEvents).Contains("Recover"));
+        Assert.Equal(player.Outcomes.Single().Gold, player.Gold);
+    }
+
+    [Fact]
+    public void AChallengeOutlivesARestartAndIsHeardOfWithItsPrizeAndItsQuest()
+    {
+        var player = _rig.Join(hero => hero.Level(10).Outfitted().Quest("greyfang"));
+        var encounter = new Encounter("poi_old_greyfang", EncounterType.Boss, [new("old_greyfang", 4)])
+        {
+            Prize = new([ItemCatalog.Create("dunetoken", 2)], [new(CurrencyType.Gem, 7)]),
+        };
+        _rig.Arrange(hero => hero.Realm.Idle.Challenge(hero.Hero, encounter));
+        Assert.Throws<Refusal>(() => _rig.Server.Realm.Idle.Challenge(player.Hero, encounter));
+
+        _rig.Server.Restart();
+        List<(string, bool)> heard = [];
+        _rig.Server.Realm.Idle.ChallengeEnded += (_, ended, fight) => heard.Add((ended.Id, fight.Won));
+        player.LogIn();
+        Assert.Equal(EncounterType.Boss, player.Client.IdleGame.View.UpcomingEventData.Value!.Type.Value);
+        _rig.Until(() => player.Outcomes.Any());
+
+        Assert.Equal([("poi_old_greyfang", true)], heard);
+        Assert.Equal(
+            (7, 2, QuestStatus.Completed),
+            (player.Gems, player.Hero.Bag.Count("dunetoken"), player.Hero.Quests[0].Status)
+        );
+        Assert.Null(player.Client.IdleGame.View.UpcomingEventData.Value);
+    }
+
+    [Fact]
+    public void ADeathInTheRiftTakesAScrollAndWithoutOneCastsTheHeroOut()
+    {
+        var player = _rig.Join(hero => hero.Near("poi_stillgate").Item(ItemCatalog.ResurrectionScroll).Fighting());
+        var death = player.Client.Hero.View.LastDeathInfo.Value!;
+
+        _rig.Until(() => player.Outcomes.Any());
+        Assert.Equal(
+            (ItemCatalog.ResurrectionScroll, false),
+            (player.Outcomes.Single().UsedConumableId, death.LastDeathZoneIsTimeless.Value)
+        );
+        Assert.Empty(player.Items);
+
+        _rig.Until(() => player.Outcomes.Count() == 2);
+        Assert.Equal(
+            (_rig.Now, true, Zones.Respawn),
+            (death.LastDeathRespawn.Value, death.LastDeathZoneIsTimeless.Value, player.Position)
+        );
+        Assert.Equal(1, player.Client.Zone.View.CurrentArea.Value);
+    }
+
+    [Fact]
+    public void AnAbsenceEarnsAboutWhatWatchingWould()
+    {
+        var absence = TimeSpan.FromMinutes(20);
+        var watcher = _rig.Join(hero => hero.Level(12).Outfitted().Near("poi_bazaar").Fighting());
+        _rig.Wait(absence.TotalSeconds);
+
+        var absentee = _rig.Join(
+            hero => hero.Level(12).Outfitted().Near("poi_bazaar").Fighting().AwayFor(absence),
+            "Brisa"
+        );
+
+        Assert.InRange(absentee.Gold, watcher.Gold * 0.75, watcher.Gold * 1.25);
+    }
+
+    [Fact]
+    public void AMonthAwayIsReportedOnceAndOverfillsNothing()
+    {
+        var departure = _rig.Now.AddDays(-30);
+        var player = _rig.Join(hero => hero.Quest("lightreach2").Fighting().AwayFor(TimeSpan.FromDays(30)));
+        var idle = player.Client.IdleGame.Controller;
+
+        var history = player.Ok(idle.GetHistory()).ToDto();
+
+        Assert.Equal((departure, player.Gold), (history.FromTime, history.Gold));
+        Assert.InRange(history.Kills, 100_000, 300_000);
+        Assert.Distinct(history.ItemCount.Select(entry => (entry.Rarity, entry.ItemType)));
+        Assert.Equal(
+            player.Hero.Bag.Capacity[InventoryItemCategory.Equipment],
+            player.Items.Count(item => item.GearInfo is not null)
+        );
+        Assert.InRange(player.Hero.Level, 5, 11);
+        Assert.Equal(QuestStatus.Completed, player.Hero.Quests[0].Status);
+        Assert.Equal(_rig.Now, player.Ok(idle.GetHistory()).FromTime.Value);
+    }
+
+    // The scenes by name and the other events by type, without the texts and hit points that open every scene.
+    private static List<string> Story(IEnumerable<IdleGameEventDto> events) =>
+        [
+            .. events
+                .Where(sent =>
+                    sent.Type is not (IdleGameEventType.IdleTextEvent or IdleGameEventType.IdleHpChangeEvent)
+                )
+                .Select(sent =>
+                    sent.Type == IdleGameEventType.IdleGameSceneChangeEvent
+                        ? $"{IdleGameSceneChangeEvent.DtoFromByteArray(sent.Data).Scene}"
+                        : $"{sent.Type}"
+                ),
+        ];
+}
