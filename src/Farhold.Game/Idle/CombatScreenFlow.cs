@@ -1,6 +1,7 @@
 namespace Farhold.Game.Idle;
 
 /// <summary>The Combat tab. All that it shows belongs to its world root.</summary>
+[IngameScreen(IngameState.Combat)]
 public sealed class CombatScreenFlow(CancellationToken cancellationToken, Action<List<SubMenuInfo>> submenuHandler)
     : BaseScreenFlow(cancellationToken, submenuHandler)
 {
