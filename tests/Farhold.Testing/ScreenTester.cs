@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Farhold.Engine.Hosting;
+using Farhold.Game.Sdk.StandIns;
 
 namespace Farhold.Testing;
 
@@ -38,7 +39,10 @@ public class ScreenTester : IDisposable
 
     /// <summary>Whether a tap would be carried out now, and not dropped because an operation is running.</summary>
     public bool IsReady =>
-        App.Slots.Find<IOperationsService>() is not OperationsService operations || operations.IsWaiting;
+        App.Slots.Find<IOperationsService>() is not OperationsService operations
+        || operations.IsWaiting
+        // The buttons of the store, the sign-in and the terms are no operations: they work while one waits for them.
+        || App.Scene.FindComponent<SystemModal>() is not null;
 
     private IEnumerable<Label> VisibleLabels =>
         App.Scene.FindComponents<Label>().Where(label => label.PlainText.Length > 0 && label.IsVisible);

@@ -5,7 +5,7 @@ internal static class PerAccountKeys
 {
     public static IReadOnlyList<string> All { get; } =
     [
-        // The inventory keeps a set of sell filters for each tab; the bare names are from before it had tabs.
+        // The inventory stores its sell filters under the name of their tab.
         .. from tab in new[] { "", "Equipment", "Resources" }
         from rarity in new[] { "Trash", "Ordinary", "Common", "Rare" }
         select $"{tab}{rarity}SellFilterToggle",

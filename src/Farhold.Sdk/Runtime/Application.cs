@@ -10,7 +10,7 @@ public sealed class Application(SdkContext context)
     /// <summary>Whether entries that older versions of the SDK stored are still read.</summary>
     public bool CompatMode { get; private set; }
 
-    /// <summary>The names once chose the data directory; the host's storage now decides that.</summary>
+    /// <summary>The names are not needed: the host's storage decides where the files go.</summary>
     public void Initialize(string publisherName, string productName) => Initialize();
 
     public void Initialize()
