@@ -69,7 +69,11 @@ public static class ReconnectSequence
             {
                 await Frames.Delay(ConnectPollMs);
                 if (Client.VersionStatus is var status and not VersionStatus.Supported)
+                {
+                    // The indicator lies above every popup, and would hide this one for good.
+                    Services.ErrorMessage.ToggleReconnectOverlay(false);
                     await new ForceUpdateFlow().RunForever(status, ct);
+                }
             }
             else if (await LoginWhileConnected(ct) is { } attempts && IsConnected)
             {
@@ -79,7 +83,7 @@ public static class ReconnectSequence
         return null;
     }
 
-    private static async Task<int?> LoginWhileConnected(CancellationToken ct)
+    internal static async Task<int?> LoginWhileConnected(CancellationToken ct)
     {
         for (var attempt = 1; IsConnected; attempt++)
         {

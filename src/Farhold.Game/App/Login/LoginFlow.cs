@@ -95,6 +95,7 @@ public sealed class LoginFlow : BaseGameStateFlow
         await Frames.Delay(AfterTapMs, ct);
         Services.UiService.ClearAllOverlayInfo();
         await Services.Loading.Show();
+        Services.UiService.SetCenterArea(null, null);
     }
 
     // The map opens on these areas, but it is better to open it under fog than not at all.

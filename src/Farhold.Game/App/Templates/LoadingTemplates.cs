@@ -9,19 +9,23 @@ internal static class LoadingTemplates
 
     private static readonly Sprite Shade = Painted.Surface(
         0,
-        (canvas, box) => canvas.Vignette(box, Palette.Ink.WithAlpha(110))
+        (canvas, box) => canvas.Vignette(box, Palette.Ink.WithAlpha(70))
     );
 
     [Template("LoadingStatus")]
     private static SceneObject LoadingStatus() =>
         Node(
                 "LoadingStatus",
-                Title().Named("Status").BindText("Status").Dock(Edge.Bottom, StatusHeight, StatusAboveBottom, Gap.Huge),
+                Title()
+                    .FontSize(46)
+                    .Named("Status")
+                    .BindText("Status")
+                    .Dock(Edge.Bottom, StatusHeight, StatusAboveBottom, Gap.Huge),
                 Divider().Size(420, 16).At(Alignment.Bottom, 0, StatusAboveBottom - Gap.Medium),
                 Footnote().Left().BindLiteralText("CustomerId").At(Alignment.BottomLeft, Gap.Large, Gap.Medium),
                 Footnote().Right().BindText("ClientVersion").At(Alignment.BottomRight, -Gap.Large, Gap.Medium)
             )
-            .With(new Animator(new Motion("Breathe", BreathSeconds).Looping().Fade("Status", 1, 0.65f, 1)));
+            .With(new Animator(new Motion("Breathe", BreathSeconds).Looping().Fade("Status", 1, 0.75f, 1)));
 
     // The splash is this screen's heading, so its title is bound but not shown.
     [Template("LoadingScreen")]
