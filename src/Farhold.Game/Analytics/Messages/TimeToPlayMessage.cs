@@ -8,4 +8,12 @@ public sealed class TimeToPlayMessage : AnalyticsMessage
 
     /// <summary>The milestone.</summary>
     public string? Source { get; set; }
+
+    /// <summary>The message for a milestone that is reached now.</summary>
+    public static TimeToPlayMessage Reached(string source) =>
+        new()
+        {
+            Time = GameApplication.Current.Clock.RealTime - Services.MainThreadDispatcher.TimeAtBoot,
+            Source = source,
+        };
 }

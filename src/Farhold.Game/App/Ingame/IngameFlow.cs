@@ -98,13 +98,7 @@ public sealed class IngameFlow : BaseGameStateFlow
 
         await Services.Loading.Hide();
         ReconnectSequence.EnableSlowRequestThreshold();
-        Analytics.Send(
-            new TimeToPlayMessage
-            {
-                Time = Clock.RealTime - Services.MainThreadDispatcher.TimeAtBoot,
-                Source = "ingame",
-            }
-        );
+        Analytics.Send(TimeToPlayMessage.Reached("ingame"));
         await intro;
     }
 }
