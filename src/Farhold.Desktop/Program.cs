@@ -1,1 +1,3 @@
-return 0;
+using Farhold.Desktop.Launch;
+
+return await new CommandLine(PlayCommand.Run, SandboxCommand.Run).Run(args, Console.Out, Console.Error);

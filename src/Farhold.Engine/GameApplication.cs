@@ -1,3 +1,4 @@
+using Farhold.Engine.Audio;
 using Farhold.Engine.Input;
 using Farhold.Engine.Resources;
 using Farhold.Engine.Ui;
@@ -59,6 +60,7 @@ public sealed class GameApplication : IDisposable
     public Scene Scene { get; }
     public UiSystem Ui { get; }
     public InputSystem Input { get; }
+    public AudioSystem Audio => field ??= new AudioSystem(this);
     public TypeSlots Slots { get; } = new();
     public TimeProvider Time { get; }
     public FrameClock Clock { get; }

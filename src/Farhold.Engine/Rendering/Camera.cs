@@ -17,8 +17,9 @@ public sealed class Camera : Component
     {
         get
         {
-            var live = CameraSystem.Of(GameApplication.Current).Cameras.Where(camera => camera.IsLive).ToList();
-            return live.Find(camera => camera.Owner.Tag == MainTag) ?? live.FirstOrDefault();
+            var cameras = CameraSystem.Of(GameApplication.Current).Cameras;
+            return cameras.Find(camera => camera is { IsLive: true, Owner.Tag: MainTag })
+                ?? cameras.Find(camera => camera.IsLive);
         }
     }
 

@@ -1,3 +1,5 @@
+using Farhold.Game.Map.DynamicAssets;
+
 namespace Farhold.Game.Audio;
 
 /// <summary>All sound of the game, addressed by the names in <see cref="Sounds"/> and <see cref="AudioEvents"/>.</summary>
@@ -9,7 +11,8 @@ public interface IAudioWrapper
     /// <summary>Posts a typed event to the script that has mapped its name.</summary>
     void PostEventArgs<T>(string eventName, T args, float delay = 0);
 
-    // WIRE(audio): void SetDynamicMapAssets(IReadOnlyDictionary<string, DynamicMapAsset> dynamicMapAssets);
+    /// <summary>Lets each spot ambience follow the map asset of its own name.</summary>
+    void SetDynamicMapAssets(IReadOnlyDictionary<string, DynamicMapAsset> dynamicMapAssets);
 
     /// <summary>Stops every playing instance of an event.</summary>
     void StopNamedEvent(string eventName);

@@ -1,3 +1,5 @@
+using Farhold.Game.Map.DynamicAssets;
+
 namespace Farhold.Game.Audio;
 
 /// <summary>Stands in while no audio service is registered, so that no caller has to check.</summary>
@@ -8,6 +10,8 @@ internal sealed class SilentAudio : IAudioWrapper
     public void PostEvent(string? eventName, SceneObject? go, float delay) { }
 
     public void PostEventArgs<T>(string eventName, T args, float delay) { }
+
+    public void SetDynamicMapAssets(IReadOnlyDictionary<string, DynamicMapAsset> dynamicMapAssets) { }
 
     public void StopNamedEvent(string eventName) { }
 

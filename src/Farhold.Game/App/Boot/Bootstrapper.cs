@@ -34,7 +34,7 @@ public sealed class Bootstrapper : IBootstrapper
         Register<IMessageHub>(new MessageHub());
         Register<IUiService>(new UiService());
         Register<ITimeService>(new TimeService(app.Time));
-        // WIRE(audio): Register<IAudioWrapper>(InstantiateServiceTemplate<MiddlewareAudioWrapper>("AudioManager", main));
+        Register<IAudioWrapper>(InstantiateServiceTemplate<MiddlewareAudioWrapper>("AudioManager", main));
         Register<IMainThreadDispatcher>(InstantiateService<MainThreadDispatcher>(main));
 
         var client = CreateClient(app);

@@ -1,0 +1,3 @@
+global using Farhold.Engine;
+global using SDL;
+global using static SDL.SDL3;

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Farhold.Engine.Audio;
+
+/// <summary>One clip on its way to the output. The frame loop steers it and the device reads it, under the output's lock.</summary>
+internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSeconds)
+{
+    /// <summary>The share of a change in gain that is made per frame: quick, but too slow to click.</summary>
+    private const float Glide = 1f / (0.008f * AudioClip.SampleRate);
+    private const float Inaudible = 1e-5f;
+
+    private int _position;
+    private float _fade = fadeInSeconds > 0 ? 0 : 1;
+    private float _fadeStep = StepFor(fadeInSeconds);
+    private Vector2? _gain;
+
+    public AudioClip Clip => clip;
+    public SoundLayer Layer => layer;
+
+    /// <summary>The gain wanted on the left and on the right.</summary>
+    public Vector2 Gain { get; set; }
+
+    /// <summary>Whether the clip's samples are there to be read without waiting.</summary>
+    public bool IsReady { get; set; }
+
+    public bool IsPaused { get; set; }
+    public bool IsStopping { get; private set; }
+    public bool HasEnded { get; private set; }
+
+    public void Stop(float fadeSeconds)
+    {
+        IsStopping = true;
+        _fadeStep = -StepFor(fadeSeconds);
+        HasEnded |= _gain is null || IsPaused;
+    }
+
+    /// <summary>Lets time pass unheard.</summary>
+    public void Skip(int frames)
+    {
+        if (IsPaused)
+            return;
+
+        _fade = Maths.Clamp01(_fade + _fadeStep * frames);
+        HasEnded |= (IsStopping && _fade == 0) || (!clip.IsLoop && frames >= clip.Frames - _position);
+        _position = (int)((_position + (long)frames) % clip.Frames);
+    }
+
+    public void MixInto(Span<Vector2> output)
+    {
+        if (HasEnded || !IsReady)
+            return;
+
+        var wanted = IsPaused ? Vector2.Zero : Gain;
+        var gain = _gain ?? wanted;
+        if (wanted == Vector2.Zero && gain.X + gain.Y < Inaudible)
+        {
+            _gain = Vector2.Zero;
+            Skip(output.Length);
+            return;
+        }
+
+        var samples = MemoryMarshal.Cast<float, Vector2>(clip.Samples);
+        for (var i = 0; i < output.Length && !HasEnded; i++)
+        {
+            gain += (wanted - gain) * Glide;
+            _fade = Math.Clamp(_fade + _fadeStep, 0, 1);
+            output[i] += samples[_position] * gain * (_fade * _fade);
+            if (++_position == samples.Length)
+                (_position, HasEnded) = (0, !clip.IsLoop);
+            HasEnded |= IsStopping && _fade == 0;
+        }
+        _gain = gain;
+    }
+
+    private static float StepFor(float seconds) => 1f / Math.Max(1, AudioClip.FramesIn(seconds));
+}

@@ -1,0 +1,105 @@
+using Farhold.Engine.Audio.Synthesis;
+
+namespace Farhold.Game.Audio.Recipes;
+
+/// <summary>The voices of which all music and sounds are made. Everything with a pitch is in D major.</summary>
+internal static class Instruments
+{
+    public static readonly Instrument Harp = Waves.Struck(
+        attack: 0.004f,
+        (1, 1, 1),
+        (2, 0.42f, 0.6f),
+        (3, 0.2f, 0.4f),
+        (4, 0.1f, 0.28f),
+        (5, 0.05f, 0.2f),
+        (6, 0.025f, 0.14f)
+    );
+
+    public static readonly Instrument Lute = Waves.Struck(
+        attack: 0.002f,
+        (1, 0.7f, 1),
+        (2, 0.6f, 0.7f),
+        (3, 0.4f, 0.5f),
+        (4, 0.2f, 0.35f),
+        (6, 0.12f, 0.22f),
+        (7, 0.08f, 0.16f),
+        (9, 0.04f, 0.1f)
+    );
+
+    public static readonly Instrument Bass = Waves.Struck(
+        attack: 0.012f,
+        (1, 1, 1),
+        (2, 0.5f, 0.7f),
+        (3, 0.2f, 0.45f),
+        (4, 0.07f, 0.3f)
+    );
+
+    public static readonly Instrument Chime = Waves.Struck(
+        attack: 0.003f,
+        (1, 0.8f, 1),
+        (1.002f, 0.2f, 0.9f),
+        (2, 0.16f, 0.5f),
+        (4, 0.09f, 0.22f),
+        (6.3f, 0.03f, 0.08f)
+    );
+
+    public static readonly Instrument Bell = Waves.Struck(
+        attack: 0.004f,
+        (0.5f, 0.35f, 1),
+        (1, 0.7f, 0.9f),
+        (1.003f, 0.3f, 0.8f),
+        (1.5f, 0.2f, 0.55f),
+        (2, 0.35f, 0.5f),
+        (3, 0.15f, 0.3f),
+        (4.2f, 0.07f, 0.15f)
+    );
+
+    public static readonly Instrument Wood = Waves.Struck(
+        attack: 0.001f,
+        (1, 1, 1),
+        (2.6f, 0.3f, 0.4f),
+        (4, 0.22f, 0.25f),
+        (9.2f, 0.05f, 0.1f)
+    );
+
+    public static readonly Instrument Metal = Waves.Struck(
+        attack: 0.001f,
+        (1, 0.8f, 1),
+        (2.01f, 0.3f, 0.6f),
+        (2.76f, 0.45f, 0.5f),
+        (4.07f, 0.2f, 0.3f),
+        (5.4f, 0.16f, 0.2f)
+    );
+
+    public static readonly Instrument Strings = Waves.Held(
+        attack: 0.9f,
+        release: 1.2f,
+        vibrato: 0.001f,
+        detunings: [-0.0034f, 0, 0.0027f],
+        harmonics: [1, 0.45f, 0.28f, 0.16f, 0.1f, 0.06f, 0.035f, 0.02f]
+    );
+
+    public static readonly Instrument Choir = Waves.Held(
+        attack: 0.5f,
+        release: 0.9f,
+        vibrato: 0.003f,
+        detunings: [-0.005f, 0.001f, 0.004f],
+        harmonics: [1, 0.55f, 0.3f, 0.05f, 0.02f, 0.03f]
+    );
+
+    public static readonly Instrument Flute = Waves.Held(
+        attack: 0.07f,
+        release: 0.14f,
+        vibrato: 0.005f,
+        detunings: [0],
+        harmonics: [1, 0.24f, 0.11f, 0.03f, 0.015f]
+    );
+
+    public static readonly Instrument Horn = Waves.Held(
+        attack: 0.11f,
+        release: 0.25f,
+        vibrato: 0.002f,
+        detunings: [-0.0004f, 0.0004f],
+        harmonics: [1, 0.7f, 0.42f, 0.22f, 0.1f, 0.05f, 0.02f]
+    );
+}
