@@ -23,6 +23,16 @@ public sealed record GameSettings
     /// <summary>The invite link of the community chat.</summary>
     public string CommunityUrl { get; init; } = "http://127.0.0.1:7780/community.html";
 
+    public string FaqUrl { get; init; } = "http://127.0.0.1:7780/help.html";
+
+    public string OpenSourceNoticesUrl { get; init; } = "http://127.0.0.1:7780/notices.html";
+
+    public string LicenceAgreementUrl { get; init; } = "http://127.0.0.1:7780/terms.html";
+
+    public string PrivacyUrl { get; init; } = "http://127.0.0.1:7780/privacy.html";
+
+    public string SupportAddress { get; init; } = "support@farhold.example";
+
     /// <summary>Reads the folder's settings. A first start writes the defaults there, to keep their generated secrets.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be understood; it is left as it is.</exception>
     public static GameSettings Load(string dataFolder)

@@ -69,15 +69,15 @@ public sealed class IngameFlow : BaseGameStateFlow
         // The manager builds its roots when it starts.
         await Frames.Next(ct);
 
-        // WIRE(shell): var bottomBar = new BotBarFlow(ct, _ => Task.CompletedTask);
-        // WIRE(shell): var topBar = new TopBarFlow(ct, bottomBar.SetIngameState);
+        var bottomBar = new BotBarFlow(ct, _ => Task.CompletedTask);
+        var topBar = new TopBarFlow(ct, bottomBar.SetIngameState);
         InitServices(ct);
         worldRoots.SetStateWithoutTransition(IngameState.Map);
 
         await Services.GameClient.Shop.Controller.RefreshProducts();
         // WIRE(shop): var consumedRewards = await Shop.ConsumeAllAvailableConsumables();
         var history = await Services.GameClient.IdleGame.Controller.GetHistory();
-        // WIRE(shell): await Task.WhenAll(bottomBar.Create(), topBar.Create());
+        await Task.WhenAll(bottomBar.Create(), topBar.Create());
 
         await Reveal(worldRoots.CurrentRoot!, ct);
         await ReconnectSequence.ShowIdleReport(history, ct);

@@ -56,7 +56,7 @@ internal static class WorldRootTemplates
             .With(createRoot(camera, canvas, center))
             .WithChildren(
                 new SceneObject("Camera").With(camera),
-                new SceneObject("RootCanvas").With(canvas).WithChildren(Node("Center").With(center))
+                new SceneObject("RootCanvas").With(canvas).WithChildren(Skin(Skins.Page), Node("Center").With(center))
             );
     }
 

@@ -32,6 +32,15 @@ internal static class StaticPages
                 <h2>A purchase did not arrive</h2><p>Start the game again: whatever is paid for is delivered at login.</p>
                 """
             ),
+            ["/notices.html"] = (
+                "Open-Source Notices",
+                """
+                <p>Icons from game-icons.net, by Lorc, Delapouite and contributors, under Creative Commons BY 3.0.</p>
+                <p>The typefaces Cinzel and Inter, under the SIL Open Font License 1.1.</p>
+                <p>SDL under the zlib licence, Skia under the BSD licence, and .NET, SkiaSharp, SDL3-CS, Json.NET and
+                LiteNetLib under the MIT licence.</p>
+                """
+            ),
             ["/community.html"] = (
                 "Community",
                 "<p>This is where the game's community links lead. In the sandbox the tavern is quiet: try the chat in the game.</p>"

@@ -62,6 +62,8 @@ public sealed class Hero
     /// <summary>The special fight that has been asked for and is not over yet.</summary>
     public Encounter? Challenge { get; set; }
 
+    public TowerRecord BestClimb { get; set; } = new(1, 0);
+
     /// <summary>How far the hero's idle life has been played out.</summary>
     public DateTime LivedUntil { get; set; }
 

@@ -1,0 +1,61 @@
+namespace Farhold.Game.Screens.Shell.Bars;
+
+/// <summary>The keys that both bars have, each under its own node.</summary>
+internal static class BarKeys
+{
+    private const string CurrencyShortcut = "CurrencyShortcut";
+
+    public static void AddPurse(this UIContext context, string node, Func<Task> openShop)
+    {
+        Add(CurrencyType.Gold, "AmountLabelGold", $"{node}/GoldButton");
+        Add(CurrencyType.Gem, "AmountLabelGems", $"{node}/GemButton");
+
+        void Add(CurrencyType currency, string label, string button)
+        {
+            // Following the view, not one entry, also catches a currency that the wallet gets only later.
+            context.AddTransformedView(
+                $"{label}/Value",
+                Services.GameClient.Wallet.View,
+                wallet => AmountOf(wallet, currency)
+            );
+            context.AddInteraction(button, openShop);
+            context.AddWhileAllowed($"{button}Interactable", CurrencyShortcut, true, false);
+        }
+    }
+
+    public static void AddExperience(this UIContext context, string node)
+    {
+        var levelData = Services.GameClient.Hero.View.LevelData;
+        context.AddTransformedFieldData($"{node}/HeroLevel", levelData, data => data?.Level.Value);
+        context.AddTransformedFieldData($"{node}/xpbar", levelData, ShareOf);
+        context.AddTransformedFieldData($"{node}/xp", levelData, TextOf);
+        context.AddTransformedFieldData($"{node}/xpobject", levelData, data => data is not null && !IsAtMaximum(data));
+    }
+
+    /// <summary>Gives the key one of two values, by whether the tutorial has disabled the control of that id.</summary>
+    public static void AddWhileAllowed<T>(
+        this UIContext context,
+        string key,
+        string controlId,
+        T allowed,
+        T disabled
+    ) =>
+        context.AddTransformedFieldData(
+            key,
+            Services.LocalView.ExplicitlyDisabled,
+            ids => ids.Contains(controlId) ? disabled : allowed
+        );
+
+    private static int AmountOf(IWalletView wallet, CurrencyType currency) =>
+        wallet.CurrencyValues.FirstOrDefault(value => value.Type.Value == currency)?.Amount.Value ?? 0;
+
+    private static float ShareOf(LevelData? data) =>
+        data is { NextLevelXp.Value: > 0 } ? (float)data.CurrentXp.Value / data.NextLevelXp.Value : 0;
+
+    private static string TextOf(LevelData? data) =>
+        data is null ? ""
+        : IsAtMaximum(data) ? "Max Level"
+        : $"{data.CurrentXp.Value}/{data.NextLevelXp.Value}";
+
+    private static bool IsAtMaximum(LevelData data) => data.Level.Value == data.MaxLevel.Value;
+}

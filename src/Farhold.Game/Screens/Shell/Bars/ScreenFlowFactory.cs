@@ -1,0 +1,28 @@
+using System.Collections.Frozen;
+using System.Reflection;
+
+namespace Farhold.Game.Screens.Shell.Bars;
+
+/// <summary>Builds a fresh flow of the class that is marked as a state's <see cref="IngameScreenAttribute"/>.</summary>
+internal static class ScreenFlowFactory
+{
+    private static readonly FrozenDictionary<IngameState, Type> Screens = typeof(ScreenFlowFactory)
+        .Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BaseScreenFlow)) && type.IsDefined(typeof(IngameScreenAttribute)))
+        .ToFrozenDictionary(type => type.GetCustomAttribute<IngameScreenAttribute>()!.State);
+
+    // WIRE(shell): use Screens[state] and delete VacantScreenFlow once every state has its screen.
+    public static BaseScreenFlow Create(
+        IngameState state,
+        CancellationToken ct,
+        Action<List<SubMenuInfo>> submenuHandler
+    ) =>
+        (BaseScreenFlow)
+            Activator.CreateInstance(Screens.GetValueOrDefault(state, typeof(VacantScreenFlow)), ct, submenuHandler)!;
+
+    private sealed class VacantScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>> submenuHandler)
+        : BaseScreenFlow(ct, submenuHandler)
+    {
+        public override Task Enter() => Task.CompletedTask;
+    }
+}
