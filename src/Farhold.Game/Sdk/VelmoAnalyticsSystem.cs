@@ -3,12 +3,12 @@ using Farhold.Game.Sdk.Adapters;
 namespace Farhold.Game.Sdk;
 
 /// <summary>The game's analytics system, which writes each flat event into the SDK's log.</summary>
-// WIRE(analytics): (IGameClient client, IMessageHub messenger, IAnalyticsAdapter analytics) : AnalyticsSystemBase(client, messenger), and LogEvent overrides
-public sealed class VelmoAnalyticsSystem(IAnalyticsAdapter analytics)
+public sealed class VelmoAnalyticsSystem(IGameClient client, IMessageHub messenger, IAnalyticsAdapter analytics)
+    : AnalyticsSystemBase(client, messenger)
 {
     private IAnalyticsAdapter _analytics = analytics;
 
-    public void LogEvent(string eventName, Dictionary<string, string> parameters)
+    public override void LogEvent(string eventName, Dictionary<string, string> parameters)
     {
         foreach (var (name, value) in parameters)
         {

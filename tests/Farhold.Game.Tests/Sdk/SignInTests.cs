@@ -1,3 +1,4 @@
+using System.Net;
 using Farhold.Game.Sdk;
 using Farhold.Game.Sdk.Identity;
 using Farhold.Game.Sdk.StandIns;
@@ -37,7 +38,9 @@ public sealed class SignInTests : IDisposable
     {
         Connect(() => SignInAs("Anna"));
         var (before, changes) = (_stage.Velmo.Session, new List<bool>());
-        var analytics = new VelmoAnalyticsSystem(_stage.Velmo.Analytics);
+        var client = new Client();
+        client.Initialize([new IPEndPoint(IPAddress.Loopback, 1)], action => action());
+        var analytics = new VelmoAnalyticsSystem(client, new MessageHub(), _stage.Velmo.Analytics);
         _stage.Velmo.SessionChanged += () => changes.Add(_stage.Velmo.IsReady);
         foreach (
             var key in new[] { "GameBootCount", "RareSellFilterToggle", "ResourcesTrashSellFilterToggle", "Music" }

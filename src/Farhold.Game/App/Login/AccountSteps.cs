@@ -1,3 +1,4 @@
+using Farhold.Game.Sdk;
 using Farhold.Game.Sdk.Adapters;
 
 namespace Farhold.Game.App.Login;
@@ -23,8 +24,12 @@ internal static class AccountSteps
     /// <summary>Starts the analytics system, in place of the previous session's, and tells it about this login.</summary>
     public static void StartAnalytics(LoginMessage login)
     {
-        // WIRE(analytics): ServiceLocator<AnalyticsSystemBase>.Service?.Shutdown();
-        // WIRE(analytics): ServiceLocator<AnalyticsSystemBase>.Service = new VelmoAnalyticsSystem(Services.GameClient, Services.Messenger, Services.Velmo.Analytics);
+        ServiceLocator<AnalyticsSystemBase>.Service?.Shutdown();
+        ServiceLocator<AnalyticsSystemBase>.Service = new VelmoAnalyticsSystem(
+            Services.GameClient,
+            Services.Messenger,
+            Services.Velmo.Analytics
+        );
         Analytics.Send(login);
     }
 

@@ -132,7 +132,7 @@ public sealed class LoginFlow : BaseGameStateFlow
         var dispatcher = Services.ClientMessageDispatcher;
         client.Initialize(await GameServerEndpointResolver.GetEndpoints(ct), dispatcher.HandleMessageAction);
         dispatcher.ShouldDisconnectOnError = true;
-        // WIRE(analytics): client.SetRequestInspector(RequestInspector.HandleRequestResponseAction);
+        client.SetRequestInspector(RequestInspector.HandleRequestResponseAction);
 
         var login = new GameServerLogin(client, _screen.SetStatus);
         await login.ConnectClient(ct);

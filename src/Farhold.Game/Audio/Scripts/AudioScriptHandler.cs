@@ -16,7 +16,7 @@ public sealed class AudioScriptHandler : Component
     private static IEnumerable<AudioScript> Scripts()
     {
         yield return new AmbienceAudioHandler();
-        // WIRE(analytics): yield return new AudioAnalyticsHandler();
+        yield return new AudioAnalyticsHandler();
         yield return new ButtonAudioHandler();
         yield return new CombatAudioHandler();
         yield return new FullScreenPopupAudioHandler();
