@@ -49,6 +49,10 @@ public static class Binding
     public static SceneObject BindActive(this SceneObject widget, string key) =>
         widget.With(new UIEnableBind { Key = key, Targets = [widget] });
 
+    /// <summary>Switches the object on only while the list under the key is empty.</summary>
+    public static SceneObject BindEmpty(this SceneObject widget, string key) =>
+        widget.With(new UIEmptyListBind { Key = key });
+
     /// <summary>Shows and hides the object; while hidden it keeps its room.</summary>
     public static SceneObject BindVisible(this SceneObject widget, string key) =>
         widget.With(new UIVisibilityBind { Key = key, Targets = [widget] });

@@ -84,6 +84,14 @@ public static class Boxes
         return Node("Scroll", group).With(new ScrollView { Content = group.Rect() }).GrowTall();
     }
 
+    /// <summary>Lets a vertical scroll view grow with its content, so that it scrolls only beyond a height.</summary>
+    public static SceneObject AsTallAsItsRows(this SceneObject scroll, float least, float most)
+    {
+        var content = scroll.Require<ScrollView>().Content!;
+        content.Resized += () => scroll.Height(Math.Clamp(content.Height, least, most));
+        return scroll.Height(least);
+    }
+
     /// <summary>Lays the children of any widget out side by side.</summary>
     public static SceneObject InRow(this SceneObject widget, float spacing = Gap.Small) =>
         widget.With(new RowLayout { Spacing = spacing, Alignment = Alignment.Centre });

@@ -16,7 +16,7 @@ internal static class BarKeys
             context.AddTransformedView(
                 $"{label}/Value",
                 Services.GameClient.Wallet.View,
-                wallet => AmountOf(wallet, currency)
+                wallet => wallet.AmountOf(currency)
             );
             context.AddInteraction(button, openShop);
             context.AddWhileAllowed($"{button}Interactable", CurrencyShortcut, true, false);
@@ -45,9 +45,6 @@ internal static class BarKeys
             Services.LocalView.ExplicitlyDisabled,
             ids => ids.Contains(controlId) ? disabled : allowed
         );
-
-    private static int AmountOf(IWalletView wallet, CurrencyType currency) =>
-        wallet.CurrencyValues.FirstOrDefault(value => value.Type.Value == currency)?.Amount.Value ?? 0;
 
     private static float ShareOf(LevelData? data) =>
         data is { NextLevelXp.Value: > 0 } ? (float)data.CurrentXp.Value / data.NextLevelXp.Value : 0;
