@@ -49,6 +49,10 @@ internal static class PlayCommand
         {
             Sdk = settings.Sdk with { CloudUrl = to, StoreUrl = Moved(settings.Sdk.StoreUrl) },
             CommunityUrl = Moved(settings.CommunityUrl),
+            FaqUrl = Moved(settings.FaqUrl),
+            OpenSourceNoticesUrl = Moved(settings.OpenSourceNoticesUrl),
+            LicenceAgreementUrl = Moved(settings.LicenceAgreementUrl),
+            PrivacyUrl = Moved(settings.PrivacyUrl),
         };
 
         string Moved(string link) =>

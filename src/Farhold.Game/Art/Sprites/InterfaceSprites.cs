@@ -9,7 +9,7 @@ internal static class InterfaceSprites
     [
         ("UI/Icons/topbar_coin01", "two-coins", Palette.Gold),
         ("UI/Icons/gem", "cut-diamond", Palette.Gem),
-        ("UI/Icons/Botbar_Bag01", "knapsack", Palette.Gold),
+        ("UI/Icons/Botbar_Bag01", "knapsack", Palette.Steel),
         ("UI/Icons/Botbar_Chest", "locked-chest", Palette.Gold),
         ("UI/Icons/Botbar_Events01", "laurels-trophy", Palette.Gold),
         ("UI/Icons/Botbar_Guild04", "knight-banner", Palette.Gold),
@@ -21,15 +21,19 @@ internal static class InterfaceSprites
         ("UI/Icons/CharacterScreen/Attack", "crossed-swords", Palette.Flame),
         ("UI/Icons/CharacterScreen/Health", "hearts", Palette.Copper),
         ("UI/Icons/CharacterScreen/Skill Points", "star-swirl", Palette.Gem),
-        ("UI/UiFrameWork/ButtonMain01", "ringing-bell", Palette.Gold),
-        ("UI/UiFrameWork/ButtonHero01", "visored-helm", Palette.Gold),
-        ("UI/UiFrameWork/ButtonMap01", "treasure-map", Palette.Gold),
-        ("UI/UiFrameWork/ButtonCombat01", "crossed-swords", Palette.Gold),
-        ("UI/UiFrameWork/ButtonGuild01", "open-treasure-chest", Palette.Gold),
+        ("UI/UiFrameWork/ButtonMain01", "ringing-bell", Palette.Steel),
+        ("UI/UiFrameWork/ButtonHero01", "visored-helm", Palette.Steel),
+        ("UI/UiFrameWork/ButtonMap01", "treasure-map", Palette.Steel),
+        ("UI/UiFrameWork/ButtonCombat01", "crossed-swords", Palette.Steel),
+        ("UI/UiFrameWork/ButtonGuild01", "open-treasure-chest", Palette.Steel),
         ("UI/UiFrameWork/SettingsBannerGears00", "cog", Palette.Gold),
         ("UI/UiFrameWork/GuildilvlIcon00", "breastplate", Palette.Gold),
         ("UI/UiFrameWork/TowerlvlIcon00", "stone-tower", Palette.Gold),
     ];
+
+    /// <summary>One of the plain icons in gold, whatever its own metal.</summary>
+    public static Sprite Gilded(string path) =>
+        Painted.Icon(Glyphs.Single(glyph => glyph.Path == path).Icon, Palette.Gold);
 
     [SpriteTable]
     private static IEnumerable<(string, Sprite)> All() =>

@@ -15,8 +15,8 @@ public sealed class SettingsPopupFlow(CancellationToken ct) : BasePopupFlow(ct)
     {
         Context.AddStaticData("Popup/Title", "Settings");
         Context.AddInteraction(CloseKey, Close);
-        AddSwitch("Music");
-        AddSwitch("Sound");
+        AddSwitch(GameMixer.Music);
+        AddSwitch(GameMixer.Sound);
         Context.AddLink("SettingsPopup/OSS", _links.OpenSourceNoticesUrl);
         Context.AddInteraction("SettingsPopup/Discord", DiscordPressed);
         Context.AddLink("SettingsPopup/FAQ", _links.FaqUrl);

@@ -12,9 +12,8 @@ internal static class BottomBarTemplates
 
     private static readonly SKColor Separator = SKColors.White.WithAlpha(28);
     private static readonly SKColor Ember = 0xc0e08a28;
-    private static readonly SKColor Steel = 0xffe6dcf4;
     private static readonly Sprite ExperienceTrack = Ring(Brush.Line(Palette.Ink, 10));
-    private static readonly Sprite ExperienceRing = Ring(Brush.Line(Hues.Frost, 5));
+    private static readonly Sprite ExperienceRing = Ring(Brush.Line(Hues.Frost.Lighter(0.2f), 5));
 
     [Template("MenuBar")]
     private static SceneObject MenuBar() =>
@@ -28,17 +27,12 @@ internal static class BottomBarTemplates
         Node(
                 "MenuButton",
                 Stack(
-                        Picture()
-                            .Size(70)
-                            .Over(Alignment.Bottom, 0, 78)
-                            .Tint(Steel)
-                            .Set<Image>(image => image.Material = new Material().Set(Greyscale.MaterialKey, 1))
-                            .BindImage("Icon"),
+                        Picture().Size(72).Over(Alignment.Bottom, 0, 78).BindImage("Icon"),
                         MenuCaption("").Ink(Palette.Muted).BindText("Text")
                     )
                     .Named(Inner.Face),
                 Wash(Separator).Size(2, 92).Over(Alignment.Right, 1, -1),
-                Glyph("upgrade", 28, Palette.Leaf).Over(Alignment.Top, -42, -26).Hidden().BindActive("Pip2"),
+                Glyph("present", 32, Palette.Leaf).Over(Alignment.Top, -42, -26).Hidden().BindActive("Pip2"),
                 PipDot().Over(Alignment.Top, 40, -26).Hidden().BindActive("Pip")
             )
             .Size(Metrics.ScreenWidth / MenuButtons.Order.Count, Metrics.BottomBarHeight)
@@ -85,7 +79,7 @@ internal static class BottomBarTemplates
             ?
             [
                 Glow(Ember).Size(280, 170).Over(Alignment.Bottom, 0, 50),
-                Picture(MenuButtons.IconOf(state)).Size(88).Over(Alignment.Bottom, 0, 84),
+                Picture(InterfaceSprites.Gilded(MenuButtons.IconOf(state))).Size(92).Over(Alignment.Bottom, 0, 84),
                 MenuCaption($"{state}").Ink(Palette.Gold),
             ]
             : [];

@@ -3,7 +3,7 @@ namespace Farhold.Game.Screens.Shell.Templates;
 /// <summary>The settings and the credits.</summary>
 internal static class SettingsTemplates
 {
-    private const float GlyphSize = 40;
+    private const float GlyphSize = 46;
 
     [Template("SettingsPopup")]
     private static SceneObject Settings() =>
@@ -13,7 +13,7 @@ internal static class SettingsTemplates
             EvenRow(Switch("Music", "lyre"), Switch("Sound", "speaker")),
             Divider("Account"),
             IconButton(Palette.Green, "gamepad", "Connect to Google Play")
-                .Width(480)
+                .Width(520)
                 .OnTap("ConnectToGooglePlay")
                 .BindInteractable("ConnectToGooglePlayEnable")
                 .BindActive("ConnectToGooglePlayVisible"),
@@ -55,5 +55,5 @@ internal static class SettingsTemplates
         TextButton(Palette.Slate, caption).Compact().OnTap(key);
 
     private static SceneObject IconButton(Brush face, string glyph, string caption) =>
-        FaceButton(face, Glyph(glyph, GlyphSize), Heading(caption)).Spaced(Gap.Small);
+        FaceButton(face, Glyph(glyph, GlyphSize, Palette.Pale), Heading(caption)).Spaced(Gap.Small);
 }
