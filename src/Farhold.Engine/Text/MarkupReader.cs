@@ -4,7 +4,7 @@ using System.Text;
 namespace Farhold.Engine.Text;
 
 /// <summary>Reads text into letters. Whatever is not a well-formed, known tag is shown as it was typed.</summary>
-internal struct MarkupReader(Font font, float size)
+internal struct MarkupReader(TextStyle style)
 {
     private const int LongestTag = 32;
     private const float SmallestScale = 0.25f;
@@ -39,7 +39,7 @@ internal struct MarkupReader(Font font, float size)
             var codePoint = rune.Value == '\t' ? ' ' : rune.Value;
             if (codePoint is '\n' or ' ' || IsPrintable(rune))
             {
-                var glyph = (_bold > 0 ? font.Heavier : font).GlyphOf(codePoint == '\n' ? ' ' : codePoint);
+                var glyph = (_bold > 0 ? style.Font.Heavier : style.Font).GlyphOf(codePoint == '\n' ? ' ' : codePoint);
                 letters.Add(new Letter(codePoint, index, glyph, Emphasis));
             }
             index += length;
@@ -88,7 +88,7 @@ internal struct MarkupReader(Font font, float size)
         if (!Colour.TryParse(value, out var colour))
             return false;
 
-        (_colours ??= new()).Push(colour);
+        (_colours ??= new()).Push(style.TagInks?.GetValueOrDefault(colour, colour) ?? (SKColor)colour);
         return true;
     }
 
@@ -97,7 +97,7 @@ internal struct MarkupReader(Font font, float size)
         if (!int.TryParse(value.TrimEnd('%'), NumberStyles.None, CultureInfo.InvariantCulture, out var amount))
             return false;
 
-        var scale = amount / (value.EndsWith('%') ? 100 : size);
+        var scale = amount / (value.EndsWith('%') ? 100 : style.Size);
         (_scales ??= new()).Push(Math.Clamp(scale, SmallestScale, LargestScale));
         return true;
     }

@@ -103,7 +103,7 @@ public sealed class TextBlock
             if (!_isRead)
             {
                 _letters.Clear();
-                new MarkupReader(Style.Font, Style.Size).Read(Text, IsLiteral, _letters);
+                new MarkupReader(Style).Read(Text, IsLiteral, _letters);
                 _isRead = true;
             }
             return CollectionsMarshal.AsSpan(_letters);

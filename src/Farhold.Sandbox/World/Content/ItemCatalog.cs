@@ -154,6 +154,7 @@ public static class ItemCatalog
             Icon = icon ?? id,
             Rarity = rarity,
             Description = text,
+            ItemLevel = 1,
             Tradable = type != ItemType.QuestItem,
             SellPrice = price,
             Amount = 1,

@@ -3,7 +3,7 @@ namespace Farhold.Game.Screens.Shell.Templates;
 /// <summary>The panels that show beside the pointer while an item, a skill or a unit is held.</summary>
 public static class InspectionTemplates
 {
-    private const float PanelWidth = 500;
+    private const float PanelWidth = 520;
     private const float ComparisonWidth = 880;
     private const float TooltipWidth = 460;
     private const float ItemSize = 112;
@@ -12,11 +12,11 @@ public static class InspectionTemplates
 
     private static readonly Sprite FadeIn = Skins.Rounded(
         0,
-        Brush.Across(SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170))
+        Brush.Across(SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(80))
     );
     private static readonly Sprite FadeOut = Skins.Rounded(
         0,
-        Brush.Across(SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0))
+        Brush.Across(SKColors.White.WithAlpha(80), SKColors.White.WithAlpha(0))
     );
 
     /// <summary>Makes the root of an overlay from a group: it keeps beside the pointer and on the screen.</summary>
@@ -35,7 +35,8 @@ public static class InspectionTemplates
             );
 
     [Template("ItemOverlay")]
-    private static SceneObject ItemOverlay() => Column(Column().AsNode("Content")).BesidePointer(PanelWidth);
+    private static SceneObject ItemOverlay() =>
+        Column(Column().AsNode("Content")).Pad(Gap.Small).BesidePointer(PanelWidth);
 
     [Template("CompareItemOverlay")]
     private static SceneObject Comparison() =>
@@ -50,7 +51,7 @@ public static class InspectionTemplates
         Tooltip(
             Stack(
                     Row(Gap.None, Fade(FadeIn, "FadeLeft"), Fade(FadeOut, "FadeRight")),
-                    Heading().FontSize(32).Shaded().BindText("Name").BindInk("NameColor")
+                    Heading().FontSize(32).BindText("Name").BindInk("NameColor")
                 )
                 .Height(52),
             Row(
@@ -70,7 +71,7 @@ public static class InspectionTemplates
                 .Hidden()
                 .BindActive("Weapon"),
             Divider(),
-            Column(4).BindList("Info"),
+            Column(Gap.Tiny).BindList("Info"),
             Skin(Skins.Plaque(Palette.Gold), Caption("Equipped").BindText("CompareText"))
                 .Size(160, 34)
                 .Over(Alignment.Top)
@@ -116,7 +117,7 @@ public static class InspectionTemplates
     private static SceneObject BuffEntry() =>
         Column(
             Gap.None,
-            Heading().Shaded().Left().BindText("Name").BindInk("NameColor"),
+            Heading().Left().BindText("Name").BindInk("NameColor"),
             Paragraph().FontSize(RowFontSize).Left().BindText("Description")
         );
 
