@@ -110,7 +110,12 @@ public sealed class EarlyFunnelAnalytics : AnalyticsHandlerBase
             m.IsAvailable,
             m.VisibleVirtualProducts
         ));
-        // WIRE(shop): Map<PopupActionAnalyticsMessage>(m => new PopupActionAnalyticsEvent(m.Product.VirtualProductName.Value, Shop.GetPropertyOrDefault(m.Product.Properties, "Title", ""), $"{m.PopupType}", $"{m.PopupAction}"));
+        Map<PopupActionAnalyticsMessage>(m => new PopupActionAnalyticsEvent(
+            m.Product.VirtualProductName.Value,
+            Shop.GetPropertyOrDefault(m.Product.Properties, "Title", ""),
+            $"{m.PopupType}",
+            $"{m.PopupAction}"
+        ));
     }
 
     /// <summary>One event per message, or none where the mapping gives none.</summary>

@@ -54,7 +54,7 @@ public static class Services
 
     public static IConfigService Config => Get<IConfigService>();
 
-    // WIRE(shop): public static IShopService Shop => Get<IShopService>();
+    public static IShopService Shop => Get<IShopService>();
 
     private static T Get<T>()
         where T : class => ServiceLocator<T>.Service!;

@@ -6,7 +6,6 @@ namespace Farhold.Game.App.Badges;
 /// <summary>Lights a badge when a view differs from what was stored the last time the player looked.</summary>
 public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) : IPipService
 {
-    private const string ChestsKey = "ChestAmount";
     private const string SkillPointsKey = "SkillPoints";
     private const string NewsKey = "MainNews";
     private const string EquipmentKey = "Equipment";
@@ -53,7 +52,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
                 store.SetInt(InvitesKey, client.Guild.View.PendingInvites.Count);
                 break;
             case PipId.ChestReceived:
-                store.SetInt(ChestsKey, _now.Chests);
+                store.SetInt(StoredKeys.ChestAmount, _now.Chests);
                 break;
             case PipId.Equipment:
                 store.SetInt(EquipmentKey, _now.Equipment);
@@ -113,7 +112,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
         CheckInvites(client.Guild.View.PendingInvites);
     }
 
-    private void CheckChests() => RaiseIfGrown(_now.Chests, ChestsKey, PipId.ChestReceived);
+    private void CheckChests() => RaiseIfGrown(_now.Chests, StoredKeys.ChestAmount, PipId.ChestReceived);
 
     private void CheckSkillPoints() =>
         RaiseIf(

@@ -49,11 +49,11 @@ public sealed class Bootstrapper : IBootstrapper
         // WIRE(tutorial): Register<ITutorialService>(new TutorialService());
         Register<IRateService>(new RateService());
         Register<IPipService>(new PipService(client, Services.LocalStore));
-        // WIRE(shop): Register<IShopService>(new ShopService());
+        Register<IShopService>(new ShopService());
         // WIRE(quests): Register<IWorldEncounterService>(new WorldEncounterService());
         Register<IGeneralService>(new GeneralService());
         Register<IVelmoContainer>(InstantiateService<VelmoContainer>(main));
-        // WIRE(shop): Register(InstantiateService<ShopRefresherService>(main));
+        Register(InstantiateService<ShopRefresherService>(main));
         Register<IVelmo>(new VelmoService());
         ServiceLocator<IVelmoContainer>.Service!.Velmo = Services.Velmo;
         Register<IFacebookService>(new FacebookService());

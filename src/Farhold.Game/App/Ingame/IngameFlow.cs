@@ -45,7 +45,7 @@ public sealed class IngameFlow : BaseGameStateFlow
         // WIRE(tutorial): ServiceLocator<TutorialRunner>.Service!.Init();
         // WIRE(quests): Services.WorldEncounterService.Init();
         Services.GeneralService.Init();
-        // WIRE(shop): Services.Shop.Init();
+        Services.Shop.Init();
     }
 
     private static void StartSound()
@@ -75,13 +75,14 @@ public sealed class IngameFlow : BaseGameStateFlow
         worldRoots.SetStateWithoutTransition(IngameState.Map);
 
         await Services.GameClient.Shop.Controller.RefreshProducts();
-        // WIRE(shop): var consumedRewards = await Shop.ConsumeAllAvailableConsumables();
+        var consumedRewards = await Shop.ConsumeAllAvailableConsumables();
         var history = await Services.GameClient.IdleGame.Controller.GetHistory();
         await Task.WhenAll(bottomBar.Create(), topBar.Create());
 
         await Reveal(worldRoots.CurrentRoot!, ct);
         await ReconnectSequence.ShowIdleReport(history, ct);
-        // WIRE(shop): foreach (var reward in consumedRewards) await Shop.PresentLoot(reward, ct);
+        foreach (var reward in consumedRewards)
+            await Shop.PresentLoot(reward, ct);
     }
 
     /// <summary>Lifts the loading overlay while the first root plays its opening.</summary>

@@ -7,4 +7,7 @@ public static class StoredKeys
     public const string CustomerId = "CustomerId";
     public const string ReconnectCount = "ReconnectCount";
     public const string HasDeprecatedChestsBeenConverted = "HasDeprecatedChestsBeenConverted";
+
+    /// <summary>How many chests the player knows of; more than that lights a badge.</summary>
+    public const string ChestAmount = "ChestAmount";
 }
