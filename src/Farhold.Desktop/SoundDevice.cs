@@ -51,6 +51,12 @@ internal sealed unsafe class SoundDevice : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    private static bool HasDevices()
+    {
+        using var devices = SDL_GetAudioPlaybackDevices();
+        return devices?.Count > 0;
+    }
+
     private bool TryOpen()
     {
         var format = new SDL_AudioSpec
@@ -59,7 +65,8 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = AudioClip.Channels,
             freq = AudioClip.SampleRate,
         };
-        _stream = _isStarted ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
+        if (_isStarted && HasDevices())
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (_stream is null)
             return false;
 

@@ -158,7 +158,8 @@ public sealed class AudioSystem
 
     private void Feed(Voice voice)
     {
-        if (!_isHeard)
+        // A paused game's device reads nothing, and the sounds of that time must not all come at once afterwards.
+        if (!_isHeard || (_app.IsPaused && !voice.Clip.IsLoop))
         {
             voice.Skip(AudioClip.FramesIn(MathF.Min(_app.Clock.UnscaledDelta, LongestSkipSeconds)));
             return;

@@ -23,7 +23,12 @@ internal sealed class LoadingScreen
         );
     }
 
-    public void SetStatus(string status) => _context.AddStaticData("LoadingStatus/Status", status);
+    public void SetStatus(string status)
+    {
+        _context.AddStaticData("LoadingStatus/Status", status);
+        if (status != "")
+            Log.Info($"Login: {status}");
+    }
 
     public void SetCustomerId(string customerId) => _context.AddStaticData("LoadingStatus/CustomerId", customerId);
 }

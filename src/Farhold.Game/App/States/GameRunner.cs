@@ -69,6 +69,7 @@ public sealed class GameRunner : Component
             CurrentState = InstantiateState(StartState);
             while (!ct.IsCancellationRequested)
             {
+                Log.Info($"Game state: {CurrentState.State}");
                 ServiceLocator<IMessageHub>.Service?.Publish(new GameStateChangedMessage(CurrentState.State));
                 var next = await CurrentState.Run(ct);
                 Services.Operations.Clear();

@@ -48,7 +48,7 @@ internal static class AmbienceSounds
 
     private static void Meadow(Tape tape) =>
         tape.Bed(seconds => tape.Gusts(250, 600, seconds, gustSeconds: 3), 0.16f)
-            .Bed(seconds => tape.Gusts(1800, 3200, seconds, gustSeconds: 2), 0.05f)
+            .Bed(seconds => tape.Gusts(1800, 3200, seconds, gustSeconds: 2), 0.02f)
             .Scatter(0, tape.Seconds, 11, (at, _) => Bird(tape, at));
 
     private static void Bird(Tape tape, float at)

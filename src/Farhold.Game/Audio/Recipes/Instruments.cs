@@ -9,10 +9,11 @@ internal static class Instruments
         attack: 0.004f,
         (1, 1, 1),
         (2, 0.42f, 0.6f),
-        (3, 0.2f, 0.4f),
-        (4, 0.1f, 0.28f),
-        (5, 0.05f, 0.2f),
-        (6, 0.025f, 0.14f)
+        (3, 0.24f, 0.45f),
+        (4, 0.14f, 0.32f),
+        (5, 0.08f, 0.24f),
+        (6, 0.05f, 0.18f),
+        (8, 0.025f, 0.12f)
     );
 
     public static readonly Instrument Lute = Waves.Struck(
@@ -99,7 +100,7 @@ internal static class Instruments
         attack: 0.11f,
         release: 0.25f,
         vibrato: 0.002f,
-        detunings: [-0.0004f, 0.0004f],
-        harmonics: [1, 0.7f, 0.42f, 0.22f, 0.1f, 0.05f, 0.02f]
+        detunings: [0],
+        harmonics: [0.75f, 0.55f, 0.33f, 0.18f, 0.09f, 0.04f, 0.02f]
     );
 }

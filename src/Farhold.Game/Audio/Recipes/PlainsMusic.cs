@@ -48,10 +48,10 @@ internal static class PlainsMusic
             .Melody(0, Flute, Tune, 0.25f, 0.2f)
             .Pad(16, Strings, BridgeChords, 0.14f)
             .Arpeggio(16, Harp, BridgeChords, "1-3243", 0.26f, -0.35f)
-            .Melody(16, Lute, Bridge, 0.45f, 0.3f, ringSeconds: 2.2f)
+            .Melody(16, Lute, Bridge, 0.45f, 0.3f, ringSeconds: 3.2f)
             .Melody(24, Horn, BridgeBelow, 0.12f, -0.1f)
             .Drum(16, 15, [0, 2], 0.14f)
-            .Pad(32, Choir, RestChords, 0.08f)
+            .Pad(32, Choir, RestChords, 0.1f)
             .BassLine(32, RestChords, 0.26f)
             .Arpeggio(32, Harp, RestChords, "1235--", 0.28f, -0.2f)
             .Melody(32, Chime, Echoes, 0.2f, 0.4f, ringSeconds: 3);

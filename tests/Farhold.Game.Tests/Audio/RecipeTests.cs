@@ -1,0 +1,92 @@
+using Farhold.Engine.Audio;
+using Farhold.Engine.Hosting;
+using Farhold.Game.Audio.Recipes;
+using Farhold.Grid.Atlas;
+
+namespace Farhold.Game.Tests.Audio;
+
+public sealed class RecipeTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(typeof(Sounds).Assembly);
+
+    private ResourceLibrary Resources => _host.App.Resources;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Every_name_that_the_game_posts_has_a_sound_on_a_bus_of_the_mixer()
+    {
+        var named = typeof(Sounds).GetFields().Select(field => (string)field.GetValue(null)!);
+        var spots = Geography.Landmarks.Select(landmark => SpotSounds.PathOf(landmark.Name));
+        var buses = GameMixer.Create().Buses;
+
+        Assert.Empty(Resources.RepeatedPaths<SoundEvent>());
+        Assert.All(
+            named.Concat(spots).Concat(Resources.Paths<SoundEvent>()).Append(Sounds.Spend("quest_item")),
+            path =>
+            {
+                var sound = Resources.Find<SoundEvent>(path);
+                Assert.NotNull(sound);
+                Assert.True(buses.ContainsKey(sound.Bus) || (sound.Stops ?? sound.Steers) is not null);
+            }
+        );
+    }
+
+    [Fact]
+    public void Every_clip_is_audible_unclipped_and_without_a_click_at_its_ends()
+    {
+        Assert.All(
+            Resources.Paths<SoundEvent>(),
+            path =>
+            {
+                foreach (var (index, clip) in Resources.Find<SoundEvent>(path)!.Clips.Index())
+                {
+                    var samples = clip.Samples.ToArray();
+                    Save($"{path.Replace('/', '-')}-{index + 1}", samples);
+                    Assert.InRange(Ear.LevelOf(samples), -48, -18);
+                    Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.7f);
+                    if (clip.IsLoop)
+                        AssertSeamless(samples);
+                    else
+                        Assert.All([samples[0], samples[^1]], sample => Assert.Equal(0, sample, 0.002));
+                }
+            }
+        );
+    }
+
+    // At the seam the wave must bend no more sharply than around it, and nothing that rings may be cut off.
+    private static void AssertSeamless(float[] samples)
+    {
+        const int Stretch = AudioClip.SampleRate / 20;
+        float[] left = [.. samples[^(2 * Stretch)..].Concat(samples[..(2 * Stretch)]).Where((_, i) => i % 2 == 0)];
+        float Bend(int i) => MathF.Abs(left[i - 1] - 2 * left[i] + left[i + 1]);
+
+        var elsewhere = Enumerable.Range(1, left.Length - 2).Where(i => Math.Abs(i - Stretch) > 2).Max(Bend);
+        Assert.InRange(Bend(Stretch), 0, elsewhere);
+        Assert.True(Ear.LevelOf(left[Stretch..]) > Ear.LevelOf(left[..Stretch]) - 9);
+    }
+
+    /// <summary>Leaves the clip in artifacts/sounds, for people to listen to.</summary>
+    private static void Save(string name, float[] samples)
+    {
+        const short BytesPerFrame = AudioClip.Channels * sizeof(short);
+        const short Pcm = 1;
+        using var file = new MemoryStream();
+        using var wave = new BinaryWriter(file);
+        wave.Write("RIFF"u8);
+        wave.Write(36 + samples.Length * sizeof(short));
+        wave.Write("WAVEfmt "u8);
+        wave.Write(16);
+        wave.Write(Pcm);
+        wave.Write((short)AudioClip.Channels);
+        wave.Write(AudioClip.SampleRate);
+        wave.Write(AudioClip.SampleRate * BytesPerFrame);
+        wave.Write(BytesPerFrame);
+        wave.Write((short)16);
+        wave.Write("data"u8);
+        wave.Write(samples.Length * sizeof(short));
+        foreach (var sample in samples)
+            wave.Write((short)(sample * short.MaxValue));
+        Artifacts.Save($"sounds/{name}.wav", file.ToArray());
+    }
+}
