@@ -5,7 +5,7 @@ using Farhold.Engine;
 namespace Farhold.Benchmarks.Budgets;
 
 /// <summary>Starts the real executable, sandbox and all, and reads from its log when the game's first frame was shown.</summary>
-internal sealed class StartupBudget : IBudget
+internal sealed class FirstFrameBudget : IBudget
 {
     private const int Runs = 7;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
