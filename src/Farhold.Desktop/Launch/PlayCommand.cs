@@ -1,3 +1,5 @@
+using Farhold.Engine.Rendering;
+using Farhold.Engine.Scenes;
 using Farhold.Game.App.Hosting;
 
 namespace Farhold.Desktop.Launch;
@@ -11,18 +13,27 @@ internal static class PlayCommand
         using var windowed = new WindowedApplication(options.DataFolder, typeof(FarholdGame).Assembly);
         var app = windowed.App;
 
-        // The window takes about as long to open as the sandbox to start, so both happen at once.
+        // Opening the window, starting the sandbox and indexing the content each take a while, so they happen at once.
         LocalSandbox? sandbox = null;
         var preparing = app.RunInBackground(Prepare).Unwrap();
+        var indexing = app.RunInBackground(() =>
+            app.Resources.Paths<Template>().Concat(app.Resources.Paths<Sprite>()).Count()
+        );
         try
         {
-            windowed.Run(options.Window, async () => FarholdGame.Start(app, await preparing));
+            windowed.Run(options.Window, StartGame);
         }
         finally
         {
             await Task.WhenAny(preparing);
             if (sandbox is not null)
                 await sandbox.DisposeAsync();
+        }
+
+        async Task StartGame()
+        {
+            await Task.WhenAll(preparing, indexing);
+            FarholdGame.Start(app, await preparing);
         }
 
         async Task<GameOptions> Prepare()
@@ -35,27 +46,9 @@ internal static class PlayCommand
             }
             return new GameOptions
             {
-                Settings = WithCloud(settings, options.Cloud ?? sandbox!.CloudUrl),
+                Settings = settings.WithCloud(options.Cloud ?? sandbox!.CloudUrl),
                 WipeStoredSettings = options.Wipe,
             };
         }
-    }
-
-    /// <summary>Points the settings at another cloud for this run, and with them the links to the cloud's own pages.</summary>
-    public static GameSettings WithCloud(GameSettings settings, Uri cloud)
-    {
-        var (from, to) = (settings.Sdk.CloudUrl.TrimEnd('/'), cloud.AbsoluteUri.TrimEnd('/'));
-        return settings with
-        {
-            Sdk = settings.Sdk with { CloudUrl = to, StoreUrl = Moved(settings.Sdk.StoreUrl) },
-            CommunityUrl = Moved(settings.CommunityUrl),
-            FaqUrl = Moved(settings.FaqUrl),
-            OpenSourceNoticesUrl = Moved(settings.OpenSourceNoticesUrl),
-            LicenceAgreementUrl = Moved(settings.LicenceAgreementUrl),
-            PrivacyUrl = Moved(settings.PrivacyUrl),
-        };
-
-        string Moved(string link) =>
-            $"{link}/".StartsWith($"{from}/", StringComparison.Ordinal) ? to + link[from.Length..] : link;
     }
 }

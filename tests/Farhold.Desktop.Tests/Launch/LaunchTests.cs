@@ -57,16 +57,17 @@ public sealed class LaunchTests : IDisposable
         var stored = DataFolder.LoadSettings(_folder);
         await using var sandbox = await LocalSandbox.Start(new SandboxLaunch(_folder, null), stored, Assert.Fail);
 
-        var settings = PlayCommand.WithCloud(stored, sandbox.CloudUrl);
+        var settings = stored.WithCloud(sandbox.CloudUrl);
 
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        foreach (var link in (string[])[settings.CommunityUrl, settings.Sdk.StorePage()])
+        var pages = typeof(GameSettings).GetProperties().Where(property => property.Name.EndsWith("Url"));
+        foreach (var link in pages.Select(page => (string)page.GetValue(settings)!).Append(settings.Sdk.StorePage()))
         {
             Assert.StartsWith(sandbox.CloudUrl.AbsoluteUri, link);
             Assert.Contains("Farhold", await http.GetStringAsync(link, TestContext.Current.CancellationToken));
         }
         var elsewhere = stored with { CommunityUrl = "https://chat.example/farhold" };
-        Assert.Equal(elsewhere.CommunityUrl, PlayCommand.WithCloud(elsewhere, sandbox.CloudUrl).CommunityUrl);
+        Assert.Equal(elsewhere.CommunityUrl, elsewhere.WithCloud(sandbox.CloudUrl).CommunityUrl);
     }
 
     [Fact]

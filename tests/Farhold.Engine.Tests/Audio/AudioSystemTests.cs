@@ -16,7 +16,11 @@ public sealed class AudioSystemTests : IDisposable
     private readonly AudioMixer _mixer = new("Test")
     {
         Buses = { [Bus] = ["volume", "duck"] },
-        Snapshots = { ["Plain"] = [], ["Ducked"] = new() { ["volume"] = -40, ["duck"] = -20 } },
+        Snapshots =
+        {
+            ["Plain"] = [],
+            ["Ducked"] = new() { ["volume"] = -40, ["duck"] = -20 },
+        },
         Presets = { ["Half"] = new() { ["duck"] = -6 } },
     };
 
@@ -121,7 +125,11 @@ public sealed class AudioSystemTests : IDisposable
 
         listener.Position = new Vector3(6, 0, -8);
         var samples = Record();
-        Assert.Equal(0.4, Level(samples.Where((_, i) => i % 2 == 1)) / Level(samples.Where((_, i) => i % 2 == 0)), 0.01);
+        Assert.Equal(
+            0.4,
+            Level(samples.Where((_, i) => i % 2 == 1)) / Level(samples.Where((_, i) => i % 2 == 0)),
+            0.01
+        );
 
         listener.Position = new Vector3(0, 20, -8);
         AssertHears(0);

@@ -27,7 +27,10 @@ public sealed class AudioServiceTests : IDisposable
         Post(AudioEvents.Button, new ButtonAudioEventArgs(ButtonSound.Back));
         foreach (var unit in (string[])["summon_spiritbear", "summon_visage", "summon_spiritbeast", "wolf"])
             Post(AudioEvents.CombatCharacterSpawn, new CombatCharacterSpawnAudioEventArgs(unit));
-        Post(AudioEvents.CombatProjectileSpawn, new CombatProjectileSpawnAudioEventArgs(new() { SpawnSoundId = "Arrow" }));
+        Post(
+            AudioEvents.CombatProjectileSpawn,
+            new CombatProjectileSpawnAudioEventArgs(new() { SpawnSoundId = "Arrow" })
+        );
         Post(AudioEvents.CombatHit, new CombatHitAudioEventArgs(new() { HitSoundId = "" }));
         Post(AudioEvents.Chests, new ChestsAudioEventArgs("Gold", ChestAction.Idle));
         Post(AudioEvents.Chests, new ChestsAudioEventArgs("Gold", ChestAction.Fall));
@@ -191,7 +194,11 @@ public sealed class AudioServiceTests : IDisposable
     [InlineData(7)]
     public void A_spot_sounds_near_its_asset_until_a_state_without_a_sound(int state)
     {
-        var camera = _stage.Host.Add(new SceneObject { Tag = Camera.MainTag }.With(new Camera()).PlacedAt(0, 0, -30));
+        var camera = _stage.Host.Add(
+            new SceneObject { Tag = Camera.MainTag }
+                .With(new Camera())
+                .PlacedAt(0, 0, -30)
+        );
         var asset = _stage.Host.Add(new SceneObject().PlacedAt(100, 40, 0)).Add<DynamicMapAsset>();
         _stage.Do(() =>
         {

@@ -33,6 +33,24 @@ public sealed record GameSettings
 
     public string SupportAddress { get; init; } = "support@farhold.example";
 
+    /// <summary>These settings for another cloud: the links to the cloud's own pages move with it.</summary>
+    public GameSettings WithCloud(Uri cloud)
+    {
+        var (from, to) = (Sdk.CloudUrl.TrimEnd('/'), cloud.AbsoluteUri.TrimEnd('/'));
+        return this with
+        {
+            Sdk = Sdk with { CloudUrl = to, StoreUrl = Moved(Sdk.StoreUrl) },
+            CommunityUrl = Moved(CommunityUrl),
+            FaqUrl = Moved(FaqUrl),
+            OpenSourceNoticesUrl = Moved(OpenSourceNoticesUrl),
+            LicenceAgreementUrl = Moved(LicenceAgreementUrl),
+            PrivacyUrl = Moved(PrivacyUrl),
+        };
+
+        string Moved(string link) =>
+            $"{link}/".StartsWith($"{from}/", StringComparison.Ordinal) ? to + link[from.Length..] : link;
+    }
+
     /// <summary>Reads the folder's settings. A first start writes the defaults there, to keep their generated secrets.</summary>
     /// <exception cref="InvalidDataException">The file is there but cannot be understood; it is left as it is.</exception>
     public static GameSettings Load(string dataFolder)

@@ -9,8 +9,8 @@ namespace Farhold.Game.Audio.Recipes;
 internal static class AmbienceSounds
 {
     // The camera distances between which the meadow gives way to the wind above it.
-    private const float NearZoom = 14;
-    private const float FarZoom = 40;
+    private const float NearZoom = 18;
+    private const float FarZoom = 45;
 
     [ResourceTable]
     private static Dictionary<string, SoundEvent> All() =>
