@@ -1,6 +1,8 @@
+using Farhold.Game.Screens.Hero;
+
 namespace Farhold.Testing;
 
-/// <summary>The steps of hero creation.</summary>
+/// <summary>Creating a hero, and looking at another.</summary>
 public static class HeroSteps
 {
     /// <summary>Plays a new account from the first frame to the creation screen.</summary>
@@ -18,5 +20,12 @@ public static class HeroSteps
         player.Tap("CreateHero/Pick");
         player.Type(name);
         player.Tap("CreateHero/Pick");
+    }
+
+    /// <summary>Opens the inspection of any hero, as a tap on it would.</summary>
+    public static void Inspect(this Playtester player, string name)
+    {
+        var id = player.Server.Realm.State.Heroes.Single(hero => hero.Name == name).Id;
+        player.Complete(() => InspectPopupFlow.Open(id, CancellationToken.None));
     }
 }

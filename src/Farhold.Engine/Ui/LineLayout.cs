@@ -29,6 +29,13 @@ public abstract class LineLayout : LayoutGroup
         set => SetLayout(ref field, value);
     }
 
+    /// <summary>Lines the children up from the last to the first.</summary>
+    public bool IsReversed
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
+
     /// <summary>When off, children keep whatever width they have and are only moved.</summary>
     public bool ControlsWidth
     {
@@ -117,8 +124,9 @@ public abstract class LineLayout : LayoutGroup
         var flexibleSqueeze = Maths.Clamp01(-spare / flexibleGive);
         var otherSqueeze = Maths.Clamp01((-spare - flexibleGive) / otherGive);
         var distance = shares > 0 ? 0 : Math.Max(0, spare) * Alignment.FromTopLeft()[axis];
-        foreach (var member in Members)
+        for (var i = 0; i < Members.Count; i++)
         {
+            var member = Members[IsReversed ? Members.Count - 1 - i : i];
             var claim = ClaimOf(member, axis);
             var size = float.Lerp(claim.Preferred, claim.Min, claim.Flexible > 0 ? flexibleSqueeze : otherSqueeze);
             if (spare > 0 && claim.Flexible > 0)

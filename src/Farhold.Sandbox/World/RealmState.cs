@@ -8,4 +8,6 @@ public sealed class RealmState
 
     /// <summary>The players' heroes and the simulated ones.</summary>
     public List<Hero> Heroes { get; set; } = [];
+
+    public List<Fellowship> Parties { get; set; } = [];
 }

@@ -47,7 +47,7 @@ internal static class WorldRootTemplates
                 }
         );
 
-    private static SceneObject Root(Func<Camera, UiCanvas, UINode, WorldRoot> createRoot)
+    internal static SceneObject Root(Func<Camera, UiCanvas, UINode, WorldRoot> createRoot)
     {
         var camera = new Camera { Background = Palette.Night };
         var canvas = new UiCanvas { Camera = camera, Order = WorldRoot.CanvasOrder };

@@ -1,3 +1,5 @@
+using Farhold.Game.Screens.Hero;
+
 namespace Farhold.Game.Screens.Shell;
 
 /// <summary>The best heroes, overall and in the towers, as they stand when the popup opens.</summary>
@@ -94,6 +96,5 @@ public sealed class LeaderboardPopupFlow(CancellationToken ct) : BasePopupFlow(c
         return row;
     }
 
-    // WIRE(hero): private Task HeroPressed(Guid memberId) => InspectPopupFlow.Open(memberId, CancellationToken);
-    private Task HeroPressed(Guid memberId) => GameClient.Hero.Controller.GetHeroInspectProfile(memberId);
+    private Task HeroPressed(Guid memberId) => InspectPopupFlow.Open(memberId, CancellationToken);
 }

@@ -60,7 +60,6 @@ internal sealed class HeroHandler : Handler<HeroView>
         view.DynamicMapAssetStates.AddRange(Story.LandmarksFor(hero).ToMessages());
         view.LastDeathInfo.Value = hero.LastDeath.ToMessage();
         view.MapHeroesInfo.Value = HeroesAround(hero).ToMessage();
-        view.PartyInfo.Value = new PartyInfo();
     }
 
     private static LevelDataDto LevelOf(Hero hero) =>

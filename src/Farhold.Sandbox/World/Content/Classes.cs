@@ -26,7 +26,7 @@ public static class Classes
             AttackPerLevel: 3,
             [Axe, Mace, Sword, Gun],
             [
-                new("Shred", "red_16", Slash, 4, new Strike(1), new Affliction(0.1f, 6)) { Cost = 2 },
+                new("Shred", "red_33", Slash, 4, new Strike(1), new Affliction(0.1f, 6)) { Cost = 2 },
                 new("Cleave", "cleave", Cleave, 7, new Strike(1.2f))
                 {
                     Level = 2,
@@ -80,7 +80,7 @@ public static class Classes
             AttackPerLevel: 4,
             [Staff, Sword, Dagger, Mace],
             [
-                new("Fireball", "red_33", Fire, 4, new Strike(1.2f), new Affliction(0.08f, 6)) { Cost = 2 },
+                new("Fireball", "red_16", Fire, 4, new Strike(1.2f), new Affliction(0.08f, 6)) { Cost = 2 },
                 new("Flame Wave", "fire_wave", Fire, 7, new Strike(1.1f))
                 {
                     Level = 2,

@@ -29,6 +29,11 @@ public sealed class Hero
 
     public string GuildName { get; set; } = "";
 
+    public PartyInvite? PartyInvite { get; set; }
+
+    /// <summary>Whether a bot has sent this hero the one party invitation that each player gets.</summary>
+    public bool WasAskedAlong { get; set; }
+
     public Wallet Wallet { get; set; } = new();
 
     public Bag Bag { get; set; } = new();

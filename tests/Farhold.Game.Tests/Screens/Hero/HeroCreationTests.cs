@@ -13,11 +13,11 @@ public sealed class HeroCreationTests
     [InlineData("Seventeen_letters", "Name is too long")]
     [InlineData("ab cd", "Name can't contain spaces")]
     [InlineData("ab\tcd", "")]
-    public void NamesAreCheckedForLengthThenBlanks(string name, string error) =>
+    public void Names_are_checked_for_length_then_for_blanks(string name, string error) =>
         Assert.Equal(error, HeroNames.GetNameError(name));
 
     [Fact]
-    public void NewPlayerPicksAClassAndFindsAName()
+    public void A_new_player_picks_a_class_and_finds_a_name()
     {
         using var player = new Playtester();
         player.ReachCreation();
@@ -73,7 +73,7 @@ public sealed class HeroCreationTests
     }
 
     [Fact]
-    public void HeroWhoseAnswerWasLostStillEntersTheGame()
+    public void A_hero_whose_answer_was_lost_still_enters_the_game()
     {
         using var player = new Playtester();
         player.ReachCreation();
@@ -86,7 +86,7 @@ public sealed class HeroCreationTests
     }
 
     [Fact]
-    public void ScreenOutlivesALostConnection()
+    public void The_screen_outlives_a_lost_connection()
     {
         using var player = new Playtester();
         player.ReachCreation();
