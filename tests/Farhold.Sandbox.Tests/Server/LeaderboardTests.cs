@@ -1,4 +1,3 @@
-
 namespace Farhold.Sandbox.Tests.Server;
 
 public sealed class LeaderboardTests

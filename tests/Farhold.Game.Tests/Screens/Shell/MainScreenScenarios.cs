@@ -51,6 +51,22 @@ public sealed class MainScreenScenarios
     }
 
     [Fact]
+    public void ARowInspectsItsHeroUnlessTheServerRefuses()
+    {
+        const string Inspection = "Popups/UI_Inspect";
+        using var player = OnMain();
+        player.OpenSubMenu("Ranking");
+
+        player.Server.Faults.Refuse(Operations.Hero.GetHeroInspectProfile, "Not now.");
+        player.Tap("LeaderboardItem/ItemPressed", inRowWith: "Hildreth");
+        Assert.False(player.Shows(Inspection));
+
+        player.Server.Faults.Clear();
+        player.Tap("LeaderboardItem/ItemPressed", inRowWith: "Hildreth");
+        Assert.True(player.Shows(Inspection) && player.Shows(Leaderboard));
+    }
+
+    [Fact]
     public void AnUnrankedHeroComesLastWithTheNameCutAndTakenLiterally()
     {
         using var player = OnMain(hero => hero.With(state => state.Name = "<size=90>Aldren"));
