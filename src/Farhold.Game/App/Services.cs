@@ -1,6 +1,7 @@
 using Common.Services;
 using Farhold.Game.App.Badges;
 using Farhold.Game.App.WorldRoots;
+using Farhold.Game.Screens.Quests.Encounters;
 using Farhold.Game.Sdk;
 
 namespace Farhold.Game.App;
@@ -50,7 +51,7 @@ public static class Services
 
     public static IGeneralService GeneralService => Get<IGeneralService>();
 
-    // WIRE(quests): public static IWorldEncounterService WorldEncounterService => Get<IWorldEncounterService>();
+    public static IWorldEncounterService WorldEncounterService => Get<IWorldEncounterService>();
 
     public static IConfigService Config => Get<IConfigService>();
 

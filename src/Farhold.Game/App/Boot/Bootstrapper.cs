@@ -1,5 +1,6 @@
 using Common.Services;
 using Farhold.Game.App.Badges;
+using Farhold.Game.Screens.Quests.Encounters;
 using Farhold.Game.Sdk;
 using Farhold.Game.Sdk.Crashes;
 using Farhold.Game.Sdk.Rating;
@@ -50,7 +51,7 @@ public sealed class Bootstrapper : IBootstrapper
         Register<IRateService>(new RateService());
         Register<IPipService>(new PipService(client, Services.LocalStore));
         Register<IShopService>(new ShopService());
-        // WIRE(quests): Register<IWorldEncounterService>(new WorldEncounterService());
+        Register<IWorldEncounterService>(new WorldEncounterService());
         Register<IGeneralService>(new GeneralService());
         Register<IVelmoContainer>(InstantiateService<VelmoContainer>(main));
         Register(InstantiateService<ShopRefresherService>(main));

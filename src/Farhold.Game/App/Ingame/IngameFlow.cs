@@ -43,7 +43,7 @@ public sealed class IngameFlow : BaseGameStateFlow
         ServiceLocator<IRateService>.Service!.Init();
         Services.PipService.Init();
         // WIRE(tutorial): ServiceLocator<TutorialRunner>.Service!.Init();
-        // WIRE(quests): Services.WorldEncounterService.Init();
+        Services.WorldEncounterService.Init();
         Services.GeneralService.Init();
         Services.Shop.Init();
     }

@@ -6,7 +6,6 @@ namespace Farhold.Game.Screens.Quests.Templates;
 internal static class QuestTemplates
 {
     private const float ButtonWidth = 340;
-    private const float ButtonHeight = 84;
     private const float SealSize = 88;
 
     [Template("QuestInfoPopup")]
@@ -48,14 +47,10 @@ internal static class QuestTemplates
             Heading().Ink(Palette.Gold).BindText("QuestHeader"),
             Divider(),
             ScrollList()
-                .AsTallAsItsRows(least: 400, most: 860)
+                .AsTallAsItsRows(least: 300, most: 860)
                 .BindList("QuestItems")
                 .WithChildren(
-                    Column(
-                            Glyph("scroll-unfurled", 120, Palette.Steel).Alpha(0.5f),
-                            BodyLine("No quests yet").Ink(Palette.Muted),
-                            Detail("Look for an exclamation mark on the map.")
-                        )
+                    EmptyNote("scroll-unfurled", "No quests yet", "Look for an exclamation mark on the map.")
                         .At(Alignment.Centre)
                         .BindEmpty("QuestItems")
                 )
@@ -93,5 +88,5 @@ internal static class QuestTemplates
             .OnTap("Button");
 
     private static SceneObject Choice(SceneObject button, string key, string textKey) =>
-        button.Size(ButtonWidth, ButtonHeight).BindText(textKey).BindActive(key + "Enabled").OnTap(key);
+        button.Size(ButtonWidth, ChoiceHeight).BindText(textKey).BindActive(key + "Enabled").OnTap(key);
 }

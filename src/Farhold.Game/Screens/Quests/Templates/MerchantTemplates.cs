@@ -1,0 +1,52 @@
+using static Farhold.Game.Screens.Quests.Templates.Pieces;
+
+namespace Farhold.Game.Screens.Quests.Templates;
+
+/// <summary>A merchant's popup and the rows of the goods.</summary>
+internal static class MerchantTemplates
+{
+    private const float GoodSize = 108;
+    private const float RequiredItemSize = 52;
+
+    [Template("WorldShop")]
+    private static SceneObject Shop() =>
+        Window(
+            "Name",
+            Row(Gap.Medium, Keeper("Icon"), Parchment(Script().Centred().BindText("Description")).Grow()),
+            Divider("For sale"),
+            ScrollList().AsTallAsItsRows(least: 160, most: 740).BindList("SellItems")
+        );
+
+    [Template("SellItem")]
+    private static SceneObject Good() =>
+        Card(
+            CommonTemplates.ItemIcon(GoodSize),
+            Column(
+                    2,
+                    Heading().FontSize(26).Left().Truncated().BindText("ItemName").BindInk("ItemNameColor"),
+                    Detail().Left().BindText("ItemSlot"),
+                    SmallFigure().Left().BindText("StockText").BindInk("StockTextColor").BindActive("StockTextEnable")
+                )
+                .Grow(),
+            Column(
+                Gap.Tiny,
+                Row(
+                    Row().BindList("CostItems").BindActive("RequiredItemsEnable"),
+                    PriceTag()
+                        .BindImage("ItemCurrency")
+                        .BindText("ItemCost")
+                        .BindInk("ItemCostColor")
+                        .BindActive("ItemCostEnable")
+                ),
+                PrimaryButton("Buy").Compact().OnTap("ItemBuy")
+            )
+        );
+
+    [Template("ShopItemContainer")]
+    private static SceneObject RequiredItem() =>
+        Row(
+            Gap.Tiny,
+            CommonTemplates.ItemIcon(RequiredItemSize),
+            Figure().BindText("ExternalAmount").BindInk("ExternalAmountColor").BindActive("ExternalAmountEnabled")
+        );
+}
