@@ -1,6 +1,7 @@
 using Common;
 using Farhold.Game.App.Gates;
 using Farhold.Game.App.Login;
+using Farhold.Game.Idle.Report;
 
 namespace Farhold.Game.App.Ingame;
 
@@ -53,11 +54,8 @@ public static class ReconnectSequence
     internal static void EnableSlowRequestThreshold() =>
         Client.SetSlowRequestThreshold(Services.Config.Get<ReconnectConfig>().SlowRequestTimeoutInMilliseconds);
 
-    internal static Task ShowIdleReport(IResponse<IdleGameHistory> history, CancellationToken ct)
-    {
-        // WIRE(combat): return history.Success ? new IdleHistoryFlow(ct).Run(history.Payload.ToDto()) : Task.CompletedTask;
-        return Task.CompletedTask;
-    }
+    internal static Task ShowIdleReport(IResponse<IdleGameHistory> history, CancellationToken ct) =>
+        history.Success ? new IdleHistoryFlow(ct).Run(history.Payload.ToDto()) : Task.CompletedTask;
 
     /// <summary>Completes with the number of the attempt that succeeded, or with null once cancelled.</summary>
     private static async Task<int?> ConnectAndLogin(CancellationToken ct)

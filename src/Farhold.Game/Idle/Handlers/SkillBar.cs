@@ -1,0 +1,114 @@
+using Farhold.Game.Idle.Combat;
+
+namespace Farhold.Game.Idle.Handlers;
+
+/// <summary>The skills of the player's own fighter during one combat log, with their cooldowns.</summary>
+internal sealed class SkillBar
+{
+    private const string SkillsKey = "IdleSkillContainer/Skills";
+    private const string WeaponSwing = "Weapon Swing";
+    private const string AutoAttack = "Auto Attack";
+
+    private readonly CombatLogDto _log;
+    private readonly CombatSpawnUnitDto _selfUnit;
+    private readonly Dictionary<int, UIContext> _skillContexts = [];
+    private readonly Dictionary<int, int> _cooldownFrames = [];
+    private readonly LogPlayhead _playhead = new();
+
+    public SkillBar(CombatLogDto log)
+    {
+        _log = log;
+        _selfUnit = log.UnitSpawns.First(unit => unit.Team == Teams.Friends);
+        _playhead.Follow(log.Attacks, attack => attack.Timestamp, OnAttack);
+        _playhead.Follow(log.SetCooldowns, cooldown => cooldown.Timestamp, OnSetCooldown);
+    }
+
+    /// <summary>The time between two basic attacks of a unit, as of its latest attack.</summary>
+    public static float GetLatestAttackCooldown(CombatLogDto data, DateTime time, int unitId)
+    {
+        var frame = CombatRunner.GetCurrentFrame(time, data);
+        var attacks = data.Attacks.FindAll(attack => attack.SourceUnitId == unitId);
+        return (attacks.FindLast(attack => attack.Timestamp <= frame) ?? attacks.FirstOrDefault())?.GlobalAttackCooldown
+            ?? 1;
+    }
+
+    public void Show()
+    {
+        var context = new UIContext();
+        context.AddStaticData(SkillsKey, _selfUnit.Skills);
+        context.AddItemMapping<CombatSkillInfoDto>(SkillsKey, "Item_IdleCombatSkill", (_, skill) => SkillRow(skill));
+
+        void Upcoming<T>(string key, Func<QueuedData, T> read, T absent) =>
+            context.AddTransformedFieldData(
+                $"IdleSkillContainer/{key}",
+                Services.GameClient.IdleGame.View.UpcomingEventData,
+                data => data is null ? absent : read(data)
+            );
+        Upcoming(
+            "BossIndicatorEnable",
+            data => data.Type.Value is EncounterType.Boss or EncounterType.Objective,
+            false
+        );
+        Upcoming("PoiIcon", data => $"PoiIcons/{data.Icon.Value}", "");
+        Upcoming("PoiFrame", data => $"Frames/{data.Frame.Value}", "");
+        Upcoming("WaveIndicatorEnable", data => data.Type.Value == EncounterType.Tower, false);
+        Upcoming("WaveIndicatorLevelText", data => $"{data.Wave.Value}", "");
+        Services.UiService.SetLayout(IdleGameWorldRoot.BottomNodeId, "Idle/UI_IdleSkills", context);
+    }
+
+    public void Step() => _playhead.AdvanceTo(CombatRunner.GetCurrentFrame(Services.Time.UtcNow, _log));
+
+    private static void SetCooldown(UIContext row, TimeLerpValue fill, TimeLerpValue seconds)
+    {
+        row.AddStaticData("IdleCombatSkill/CooldownFill", fill);
+        row.AddStaticData("IdleCombatSkill/CooldownText", seconds);
+        row.AddStaticData("IdleCombatSkill/NextSpell", false);
+    }
+
+    private UIContext SkillRow(CombatSkillInfoDto skill)
+    {
+        var row = new UIContext();
+        row.AddStaticData("IdleCombatSkill/Name", skill.Name);
+        row.AddStaticData("IdleCombatSkill/Icon", UIHelper.GetSkillIconPath(skill.Icon));
+        SetCooldown(row, new(0, 0, 0, 0), new(0, 0, 0, 0));
+        row.AddHoldInteraction("IdleCombatSkill/SkillHold", hold => Inspect(hold, skill));
+        return _skillContexts[skill.Id] = row;
+    }
+
+    private Task Inspect(HoldInteractionState hold, CombatSkillInfoDto skill)
+    {
+        var cooldown = GetLatestAttackCooldown(_log, Services.Time.UtcNow, _selfUnit.UnitId);
+        Log.Debug($"Cooldown: {cooldown}");
+        return UIHelper.InspectSkillHold(hold, skill, cooldown);
+    }
+
+    private void OnAttack(CombatAttackDto attack)
+    {
+        if (attack.SourceUnitId != _selfUnit.UnitId)
+            return;
+
+        var skill = SkillOf(attack.SourceSkill);
+        var seconds = skill.Name == WeaponSwing ? attack.GlobalAttackCooldown : skill.Cooldown;
+        StartCooldown(skill, attack.Timestamp, seconds, fill: 1);
+    }
+
+    private void OnSetCooldown(CombatSetCooldownDto set)
+    {
+        if (set.UnitId == _selfUnit.UnitId && SkillOf(set.SkillId) is { Name: not AutoAttack } skill)
+            StartCooldown(skill, set.Timestamp, set.Cooldown, skill.Cooldown > 0 ? set.Cooldown / skill.Cooldown : 0);
+    }
+
+    private CombatSkillInfoDto SkillOf(int id) => _selfUnit.Skills.First(skill => skill.Id == id);
+
+    private void StartCooldown(CombatSkillInfoDto skill, int frame, float seconds, float fill)
+    {
+        // A fight that is joined late hands over all attacks first, and then the cooldowns from before them.
+        if (frame < _cooldownFrames.GetValueOrDefault(skill.Id))
+            return;
+
+        _cooldownFrames[skill.Id] = frame;
+        var start = _log.StartTime.AddSeconds(BaseCombatObject.ToSeconds(frame));
+        var (from, until) = (start.Ticks, start.AddSeconds(seconds).Ticks);
+        SetCooldown(_skillContexts[skill.Id], new(fill, from, 0, until), new(seconds, from, 0, until));
+    }
+}
