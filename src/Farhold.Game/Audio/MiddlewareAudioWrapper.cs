@@ -1,7 +1,7 @@
 using Farhold.Engine.Audio;
 using Farhold.Game.Audio.Scripts;
 using Farhold.Game.Audio.Spots;
-using Farhold.Game.Map.DynamicAssets;
+using Farhold.Game.Map.Decorations;
 
 namespace Farhold.Game.Audio;
 

@@ -1,4 +1,4 @@
-using Farhold.Game.Map.DynamicAssets;
+using Farhold.Game.Map.Decorations;
 
 namespace Farhold.Game.Audio;
 

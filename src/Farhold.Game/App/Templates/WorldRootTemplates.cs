@@ -10,8 +10,8 @@ internal static class WorldRootTemplates
     {
         var roots = GameApplication.Current.Resources.TemplatesUnder("WorldRoots/");
 
-        // WIRE(shell): delete this and VacantWorldRoot once Hero, Map, Combat and Shop have their roots.
-        var vacant = new[] { IngameState.Hero, IngameState.Map, IngameState.Combat, IngameState.Shop }
+        // WIRE(shell): delete this and VacantWorldRoot once Hero, Combat and Shop have their roots.
+        var vacant = new[] { IngameState.Hero, IngameState.Combat, IngameState.Shop }
             .Where(state => roots.All(root => root.Name != state.ToString()))
             .Select(state => new Template(
                 $"{state}",

@@ -1,0 +1,17 @@
+namespace Farhold.Game.Map.Decorations.Beams;
+
+/// <summary>The lines that make up a kind of beam.</summary>
+public sealed class BeamConfiguration
+{
+    public event Action? PartsConfigurationChange;
+
+    public IReadOnlyList<Part> Parts
+    {
+        get;
+        set
+        {
+            field = value;
+            PartsConfigurationChange?.Invoke();
+        }
+    } = [];
+}

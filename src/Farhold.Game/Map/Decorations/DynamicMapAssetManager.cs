@@ -1,0 +1,34 @@
+namespace Farhold.Game.Map.Decorations;
+
+/// <summary>Creates the map's switchable decorations once, and passes the server's states on to them.</summary>
+public sealed class DynamicMapAssetManager : Component
+{
+    /// <summary>A decoration in this state at the start is never created, whatever state it gets later.</summary>
+    private const int Absent = -1;
+
+    private readonly Dictionary<string, DynamicMapAsset> _assets = [];
+
+    public required IReadOnlyList<Template> ZoneTemplates { get; init; }
+
+    public IReadOnlyDictionary<string, DynamicMapAsset> Assets => _assets;
+
+    public void Init(IEnumerable<DynamicMapAssetStatePair> states)
+    {
+        var absent = states.Where(pair => pair.State.Value == Absent).Select(pair => pair.DynamicMapAssetId.Value);
+        foreach (var template in ZoneTemplates)
+        {
+            var zone = template.Instantiate<DynamicMapAssetZone>(Owner);
+            zone.Spawn(absent.ToHashSet());
+            foreach (var asset in zone.Assets)
+                _assets[asset.Name] = asset;
+        }
+
+        Services.Audio.SetDynamicMapAssets(_assets);
+    }
+
+    public void UpdateAssets(IEnumerable<DynamicMapAssetStatePair> states)
+    {
+        foreach (var pair in states)
+            _assets.GetValueOrDefault(pair.DynamicMapAssetId.Value ?? "")?.SetState(pair.State.Value);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Farhold.Game.Map.Heroes;
+
+/// <summary>The marker of another player's hero. A click on it inspects that hero.</summary>
+public sealed class MapSocialHeroView : HeroViewBase
+{
+    private const string DisabledId = "OtherHeroes";
+
+    private HeroMapInfoDto? _hero;
+    private SocialHeroType _socialHeroType;
+    private bool _isBusy;
+
+    public required Button Button { get; init; }
+
+    public override Guid HeroId => _hero?.HeroId ?? Guid.Empty;
+
+    public void Init(CoordinateTransformer coordinateTransformer, HeroMapInfoDto hero, SocialHeroType socialHeroType)
+    {
+        (CoordinateTransformer, _socialHeroType) = (coordinateTransformer, socialHeroType);
+        Refresh(hero);
+        Name.Text = hero.HeroProfile?.Name;
+        ShowClass(hero.HeroProfile?.HeroClass ?? default);
+        Button.Clicked += Clicked;
+        InitChatBubble();
+    }
+
+    public void Refresh(HeroMapInfoDto hero)
+    {
+        _hero = hero;
+        Owner.Active = true;
+        if (AimAlong(hero.CurrentPath))
+            Owner.Position = MoveTarget;
+        Name.Colour = ColourOf(_socialHeroType);
+        Level.Text = $"{hero.HeroProfile?.Level}";
+    }
+
+    public void Hide() => Owner.Active = false;
+
+    protected override void OnUpdate()
+    {
+        AimAlong(_hero?.CurrentPath);
+        EaseToTarget();
+    }
+
+    private static Colour ColourOf(SocialHeroType socialHeroType) =>
+        socialHeroType switch
+        {
+            SocialHeroType.Zone => Colour.White,
+            SocialHeroType.Guild => Colour.Rgb(0x00FF00),
+            SocialHeroType.Party => Colour.Rgb(0x00C0FF),
+            _ => throw new NotImplementedException($"{nameof(socialHeroType)} not implemented: {socialHeroType}"),
+        };
+
+    private void Clicked()
+    {
+        if (Services.LocalView.ExplicitlyDisabled.Contains(DisabledId))
+            return;
+
+        Services.Operations.AddOperation(
+            new Operation(Inspect, LayerName.All, 0, new(OperationMetadata.OperationSource.MapHero)),
+            OperationQueueStrategy.None
+        );
+    }
+
+    private async Task Inspect(CancellationToken ct)
+    {
+        if (_isBusy || _hero is null)
+            return;
+
+        _isBusy = true;
+        try
+        {
+            var response = await Services.GameClient.Hero.Controller.GetHeroInspectProfile(HeroId);
+            if (!response.Success)
+                return;
+
+            // WIRE(hero): var popup = new InspectPopupFlow(ct); popup.SetupProfile(response.Payload); await popup.Create();
+        }
+        finally
+        {
+            _isBusy = false;
+        }
+    }
+}

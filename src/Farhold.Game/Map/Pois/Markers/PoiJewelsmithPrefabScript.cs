@@ -1,0 +1,13 @@
+namespace Farhold.Game.Map.Pois.Markers;
+
+/// <summary>The marker of a jewelsmith.</summary>
+public sealed class PoiJewelsmithPrefabScript : OutlinedPrefabScript
+{
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
+    {
+        var data = JewelsmithPoiData.DtoFromByteArray(bytes).ToMessage();
+
+        // WIRE(inventory): return OpenOverLockedMap(LockManipulatorId.Jewelsmith, () => new JewelsmithPopupFlow(ct, data).Create());
+        return Task.CompletedTask;
+    }
+}

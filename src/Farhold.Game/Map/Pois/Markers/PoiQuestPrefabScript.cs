@@ -1,0 +1,93 @@
+using Farhold.Game.Screens.Quests.Book;
+using static Farhold.Game.Map.Pois.Markers.QuestStatusIndicator;
+
+namespace Farhold.Game.Map.Pois.Markers;
+
+/// <summary>The marker of a quest giver, which shows the most pressing of the quests there.</summary>
+public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
+{
+    private const float AvailableTilt = -8;
+
+    public required Image StoryQuestFrame { get; init; }
+    public required Image DynamicQuestFrame { get; init; }
+    public required Image QuestStateImage { get; init; }
+
+    /// <summary>In the order of <see cref="QuestStatusIndicator.Icon"/>.</summary>
+    public required IReadOnlyList<Sprite> QuestStateSprites { get; init; }
+
+    /// <summary>Shines while a quest can be handed in, in the material of its difficulty.</summary>
+    public required Image Glow { get; init; }
+
+    public required IReadOnlyDictionary<QuestDifficulty, Material> GlowMaterials { get; init; }
+
+    private static IQuestBookView Book => Services.GameClient.QuestBook.View;
+
+    public override void Init(PointOfInterest poiData, MapWorldRoot root)
+    {
+        base.Init(poiData, root);
+        Own(Book.Listen(_ => Services.MainThreadDispatcher.Dispatch(UpdateQuestStatus)));
+    }
+
+    public override void Refresh(PointOfInterest poiData)
+    {
+        base.Refresh(poiData);
+        ShowOwnPortrait();
+        UpdateQuestStatus();
+    }
+
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
+    {
+        // The record has no fields; reading it only rejects an answer that is something else.
+        QuestPoiData.DtoFromByteArray(bytes);
+        var hasReward = Book.CurrentQuests.Any(quest => EndsHere(quest) && IsCompleted(quest));
+        var available = Book.AvailableQuests.Where(BeginsHere).ToList();
+        var current = Book.CurrentQuests.Where(BeginsHere).ToList();
+        return (hasReward, available, current) switch
+        {
+            (false, [var quest], []) => new QuestItemPopupFlow(
+                quest.ToDto(),
+                QuestItemPopupFlow.Type.Request,
+                ct
+            ).Create(),
+            (false, [], [var quest]) => new QuestItemPopupFlow(
+                quest.ToDto(),
+                IsCompleted(quest) ? QuestItemPopupFlow.Type.Complete : QuestItemPopupFlow.Type.Info,
+                ct
+            ).Create(),
+            _ => new QuestPoiListPopupFlow(PoiData.PoiId.Value, ct).Create(),
+        };
+    }
+
+    private static bool IsCompleted(QuestState quest) => quest.QuestStatus.Value == QuestStatus.Completed;
+
+    private bool BeginsHere(QuestState quest) => quest.SourcePoi.Value == PoiData.PoiId.Value;
+
+    private bool EndsHere(QuestState quest) => quest.TargetPoi.Value == PoiData.PoiId.Value;
+
+    // Without any quest the marker keeps the look that it had.
+    private void UpdateQuestStatus()
+    {
+        try
+        {
+            var quests = Book.CurrentQuests.Where(EndsHere).Concat(Book.AvailableQuests.Where(BeginsHere));
+            if (GetHighestPriorityIndicator([.. quests.Select(CreateQuestStatusIndicator)]) is { } indicator)
+                SetQuestStatusIcon(indicator);
+        }
+        catch (Exception exception)
+        {
+            KXDebug.LogException(exception);
+        }
+    }
+
+    private void SetQuestStatusIcon(QuestStatusIndicator indicator)
+    {
+        var (_, state, difficulty, isDynamic) = indicator;
+        StoryQuestFrame.Owner.Active = !isDynamic;
+        DynamicQuestFrame.Owner.Active = isDynamic;
+        DynamicQuestFrame.Colour = UIHelper.GetQuestDifficultyColor(difficulty, isDynamic);
+        Glow.Material = GlowMaterials.GetValueOrDefault(difficulty) ?? Glow.Material;
+        Glow.Owner.Active = state == QuestStatusIndicator.Icon.QuestCompleted;
+        QuestStateImage.Sprite = QuestStateSprites[(int)state];
+        QuestStateImage.Owner.LocalRotation = state == QuestStatusIndicator.Icon.QuestAvailable ? AvailableTilt : 0;
+    }
+}

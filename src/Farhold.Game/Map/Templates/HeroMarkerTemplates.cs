@@ -1,0 +1,113 @@
+using Farhold.Game.Map.Heroes;
+using static Farhold.Game.Map.Templates.MapTemplates;
+
+namespace Farhold.Game.Map.Templates;
+
+/// <summary>The markers of the player's hero and of the others.</summary>
+internal static class HeroMarkerTemplates
+{
+    private const float OwnSize = 84;
+    private const float OwnHeight = 66;
+    private const float OtherSize = 56;
+    private const float OtherHeight = 22;
+    private const float BubbleWidth = 320;
+
+    // Party and guild lines come in colours meant for a dark ground, so all ink is darkened for the pale bubble.
+    private static readonly Colour BubbleShade = new(0.55f, 0.55f, 0.6f);
+
+    [Template("Map/OwnHero")]
+    private static SceneObject OwnHero()
+    {
+        var foot = Picture(MapSprites.PinFoot).Size(80).Over(Alignment.Centre);
+        var art = Art(OwnSize, OwnHeight, Palette.Gold, nameHeight: -32);
+        var marker = Spot(
+            "OwnHero",
+            Pin(Picture(MapSprites.HeroRing).Size(120).Over(Alignment.Centre), foot, art.Root),
+            art.Bubble.Owner
+        );
+        marker.Tag = MapHeroView.Tag;
+        return marker.With(
+            new MapHeroView
+            {
+                Name = art.Name,
+                Level = art.Level,
+                Icon = art.Icon,
+                TravelFrame = art.TravelFrame,
+                BoatSprite = MapSprites.Boat,
+                FlightSprite = MapSprites.Wings,
+                BusySprite = MapSprites.Busy,
+                ChatBubble = art.Bubble,
+                PathDotsTemplate = Named("PathDots"),
+            }
+        );
+    }
+
+    [Template("Map/OtherHero")]
+    private static SceneObject OtherHero()
+    {
+        var art = Art(OtherSize, OtherHeight, Palette.Steel, nameHeight: -24);
+        return Spot("OtherHero", Pin(art.Root), art.Bubble.Owner)
+            .With(
+                new MapSocialHeroView
+                {
+                    Name = art.Name,
+                    Level = art.Level,
+                    Icon = art.Icon,
+                    TravelFrame = art.TravelFrame,
+                    BoatSprite = MapSprites.Boat,
+                    FlightSprite = MapSprites.Wings,
+                    BusySprite = MapSprites.Busy,
+                    ChatBubble = art.Bubble,
+                    Button = art.Icon.Owner.Parent!.Add<Button>(),
+                }
+            );
+    }
+
+    [Template("Map/PathDots")]
+    private static SceneObject Dots() =>
+        new SceneObject().With(
+            new PathDots
+            {
+                Dot = MapSprites.Dot,
+                DotStepLength = 0.55f,
+                SortingOrder = 1,
+            }
+        );
+
+    private static HeroArt Art(float size, float height, Brush rim, float nameHeight)
+    {
+        var frame = Picture().Size(size).Over(Alignment.Centre).Hidden();
+        var frameHolder = Spot("TravelFrame", frame).PlacedAt(0, height);
+        frameHolder.LocalScale = new Vector3(size / OwnSize);
+        var portrait = Portrait(size, rim: rim).Over(Alignment.Centre, 0, height);
+        var level = LevelBadge(rim: rim).MinWidth(32).Height(26).Over(Alignment.Centre, size / 2, height - size * 0.3f);
+        var name = SmallFigure().Literal().Size(260, 26).Over(Alignment.Centre, 0, nameHeight);
+        return new HeroArt(
+            Spot("Art", frameHolder, portrait, level, name),
+            name.Require<Label>(),
+            level.Piece(Inner.Label).Require<Label>(),
+            portrait.Piece(Inner.Icon).Require<Image>(),
+            frame.Require<Image>(),
+            SpeechBubble(height + size / 2)
+        );
+    }
+
+    private static ChatBubble SpeechBubble(float height)
+    {
+        var text = Detail().OnPaper(Palette.Sepia.Lighter(0.15f)).Wrapped().Require<Label>();
+        text.Material = new Material().Set(MaterialKeys.Colour, BubbleShade);
+        var bubble = Skin(Skins.Bubble, text.Owner).InRow().Pad(18, Gap.Small);
+        var room = Column(Row(bubble)).Width(BubbleWidth).At(Alignment.Bottom, 0, 16);
+        var root = Spot("Root", room).PlacedAt(0, height + Gap.Tiny);
+        return Spot(nameof(ChatBubble), Pin(root)).Add(new ChatBubble { Root = root, ChatText = text });
+    }
+
+    private sealed record HeroArt(
+        SceneObject Root,
+        Label Name,
+        Label Level,
+        Image Icon,
+        Image TravelFrame,
+        ChatBubble Bubble
+    );
+}

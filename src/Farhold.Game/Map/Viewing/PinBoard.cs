@@ -1,0 +1,45 @@
+namespace Farhold.Game.Map.Viewing;
+
+/// <summary>
+/// Keeps the map's pins where the lens shows their spots. Pins are drawn after the lens and at one size, so they stay
+/// sharp and are never baked again for a zoom.
+/// </summary>
+public sealed class PinBoard : Component
+{
+    /// <summary>How far a pin's art may reach from its spot, in the interface's units.</summary>
+    private const float Reach = 220;
+
+    /// <summary>The camera that shows the ground, through the lens.</summary>
+    public required Camera Camera { get; init; }
+
+    /// <summary>From further away, as in the intro, pins shrink with the map instead of crowding it.</summary>
+    public required float FullSizeDistance { get; init; }
+
+    internal List<MapPin> Pins { get; } = [];
+
+    protected override void OnEnable() => App.AddSystem(FramePhase.End, Arrange);
+
+    protected override void OnDisable() => App.RemoveSystem(FramePhase.End, Arrange);
+
+    private void Arrange()
+    {
+        if (!Camera.IsLive)
+            return;
+
+        var eye = Camera.Owner.Position;
+        var unit = App.Screen.Scale / Camera.Scale * MathF.Min(1, FullSizeDistance / -eye.Z);
+        var inSight = new Box(
+            Camera.ViewportToWorldPoint(Vector2.Zero).XY(),
+            Camera.ViewportToWorldPoint(Vector2.One).XY()
+        ).Grown(Reach * unit);
+        foreach (var pin in Pins)
+        {
+            // At a scale of zero a pin is neither drawn nor hit.
+            var spot = pin.Owner.Parent!.Position;
+            var isInSight = inSight.Contains(spot.XY());
+            pin.Owner.LocalScale = new Vector3(isInSight ? unit / pin.ParentScale : 0);
+            if (isInSight)
+                pin.Owner.Position = Camera.ScreenToWorldPoint(Camera.WorldToShownPoint(spot)).WithZ(spot.Z);
+        }
+    }
+}
