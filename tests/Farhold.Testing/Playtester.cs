@@ -1,3 +1,4 @@
+using Farhold.Game.Map.Hud;
 using Farhold.Sandbox.Cloud;
 using Farhold.Sandbox.Server;
 using Farhold.Sandbox.World.Heroes;
@@ -88,6 +89,10 @@ public sealed class Playtester : ScreenTester
     public void TapToStart()
     {
         UntilSees(StartPrompt);
+
+        // The level that a hero was arranged with is no news: only later ones bring up the level-up popup.
+        if (!App.Settings.Has(MapIntro.PresentLevelUpKey) && Client.Hero.View.LevelData.Value is { } level)
+            App.Settings.SetInt(MapIntro.PresentLevelUpKey, level.Level.Value);
         TapAt(App.Screen.Size / 2);
     }
 

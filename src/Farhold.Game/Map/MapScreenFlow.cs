@@ -1,4 +1,5 @@
 using Farhold.Game.Map.Hud;
+using Farhold.Game.Screens.Hero;
 using Farhold.Game.Screens.Quests.Book;
 
 namespace Farhold.Game.Map;
@@ -20,7 +21,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
     private Action? _stopListening;
 
     // WIRE(social): private ChatMenuFlow _chat = null!;
-    // WIRE(hero): private PartyView _partyView = null!;
+    private PartyView _partyView = null!;
 
     public override Task Enter()
     {
@@ -38,7 +39,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
         context.AddFieldData("MapContainer/HudEnabled", local.HudEnabled);
         new QuestTracker(context).BuildQuestsTracker();
 
-        // WIRE(hero): _partyView = new PartyView(context, CancellationToken);
+        _partyView = new PartyView(context, CancellationToken);
         UiService.SetCenterArea(Layout, context);
         return Task.CompletedTask;
     }
@@ -51,7 +52,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
         _stopListening?.Invoke();
         await base.Exit();
 
-        // WIRE(hero): _partyView.Destroy();
+        _partyView.Destroy();
     }
 
     public override async Task Reset()

@@ -2,7 +2,7 @@ using Farhold.Engine.Audio;
 using Farhold.Game.Audio.Hooks;
 using Farhold.Game.Audio.Recipes;
 using Farhold.Game.Audio.Scripts;
-using Farhold.Game.Map.DynamicAssets;
+using Farhold.Game.Map.Decorations;
 
 namespace Farhold.Game.Tests.Audio;
 

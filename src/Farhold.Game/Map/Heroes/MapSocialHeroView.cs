@@ -1,3 +1,5 @@
+using Farhold.Game.Screens.Hero;
+
 namespace Farhold.Game.Map.Heroes;
 
 /// <summary>The marker of another player's hero. A click on it inspects that hero.</summary>
@@ -69,11 +71,7 @@ public sealed class MapSocialHeroView : HeroViewBase
         _isBusy = true;
         try
         {
-            var response = await Services.GameClient.Hero.Controller.GetHeroInspectProfile(HeroId);
-            if (!response.Success)
-                return;
-
-            // WIRE(hero): var popup = new InspectPopupFlow(ct); popup.SetupProfile(response.Payload); await popup.Create();
+            await InspectPopupFlow.Open(HeroId, ct);
         }
         finally
         {

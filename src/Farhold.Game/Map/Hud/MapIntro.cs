@@ -1,5 +1,6 @@
 using Farhold.Game.App.Splash;
 using Farhold.Game.Idle;
+using Farhold.Game.Screens.Hero;
 using Farhold.Game.Sdk.Adapters;
 
 namespace Farhold.Game.Map.Hud;
@@ -80,7 +81,7 @@ internal sealed class MapIntro(CancellationToken ct)
             await Shop.TryInjectOffer(level);
         await Services.Loading.Hide();
 
-        // WIRE(hero): popups.Add(new LevelUpScreenFlow(ct));
+        popups.Add(new LevelUpScreenFlow(ct));
     }
 
     private void AddOfferIntroPopupIfReady(List<BaseInteractionFlow> popups)

@@ -1,3 +1,5 @@
+using Farhold.Game.Screens.Hero.Templates;
+
 namespace Farhold.Game.Map.Templates;
 
 /// <summary>What lies over the map between the two bars.</summary>
@@ -14,7 +16,11 @@ internal static class MapHudTemplates
     private static SceneObject Container() =>
         Node(
             "MapContainer",
-            Node("Hud", Node("Fading", ActivityFeed(), Tracker(), Buffs(), BuffInfo()).BindActive("Fade"))
+            Node(
+                    "Hud",
+                    Node("Fading", ActivityFeed(), Tracker(), Buffs(), PartyTemplates.Overlay(), BuffInfo())
+                        .BindActive("Fade")
+                )
                 .With(new Animator(new Motion("Appear", 0.4f).Fade("Fading", 0, 1).KeepingPose()))
                 .BindActive("HudEnabled")
         );

@@ -1,4 +1,5 @@
 using Common;
+using Farhold.Game.Map;
 
 namespace Farhold.Game.Screens.Hero;
 
@@ -143,7 +144,7 @@ public sealed class PartyView
         var parts = member?.CurrentPath.Value?.ToDto().Parts ?? [];
         if (PathHelpers.GetPosition(parts, Services.Time.UtcNow) is { } position)
         {
-            // WIRE(map): Services.Messenger.Publish(new ForceCameraPositionMessage(position));
+            Services.Messenger.Publish(new ForceCameraPositionMessage(position));
             CloseContextMenu();
         }
         return Task.CompletedTask;
