@@ -11,7 +11,7 @@ internal sealed record HeroAttribute(
     Face Emblem,
     Func<AttributesDto, int> Rating,
     Func<CalculatedAttributesDto, string> Show
-)
+) : StatLabel(Name, Key, IconKey, Emblem)
 {
     public static readonly HeroAttribute Attack = new(
         "Attack",

@@ -42,6 +42,7 @@ public sealed class SkillsRotationPopupFlow(CancellationToken cancellationToken)
         cell.AddStaticData("SkillIcon/CostEnable", true);
         cell.AddStaticData("SkillIcon/SkillCost", skill.Cost.Value);
         cell.AddStaticData("SkillIcon/SkillName", skill.Name.Value);
+        cell.AddStaticData("SkillIcon/SkillDesc", skill.Description.Value);
         return cell;
     }
 

@@ -29,8 +29,7 @@ internal static class RotationTemplates
                 ),
                 Divider("Learned skills"),
                 Inset(
-                        Detail("Tap a skill to add it, or hold it to read about it.").FontSize(22),
-                        ScrollCells(184, 184).BindList("SkillList"),
+                        ScrollList().BindList("SkillList"),
                         Column(
                                 Glyph("spell-book", 120, Palette.Ash),
                                 Detail("Every skill you have learned is in use.").FontSize(24)
@@ -38,6 +37,7 @@ internal static class RotationTemplates
                             .At(Alignment.Centre)
                             .BindEmpty("SkillList")
                     )
+                    .Pad(Gap.Small)
                     .GrowTall()
                     .AsNode("SkillLayout")
             )
@@ -45,18 +45,16 @@ internal static class RotationTemplates
 
     [Template("AddableSkill")]
     private static SceneObject Addable() =>
-        Column(
-                Gap.Medium,
-                SkillTemplates
-                    .Tile(SlotSize, "Icon")
-                    .WithChildren(
-                        Skin(Skins.Pill, Picture(SkillTemplates.PointsIcon).Size(26), Figure().BindText("SkillCost"))
-                            .InRow(Gap.Tiny)
-                            .Size(76, 36)
-                            .Over(Alignment.Bottom, 0, 2)
-                            .BindActive("CostEnable")
-                    ),
-                Caption().BindText("SkillName")
+        Card(
+                SkillTemplates.Tile(96, "Icon"),
+                Column(
+                        Gap.None,
+                        Heading().Left().BindText("SkillName"),
+                        Detail().Wrapped().Left().BindText("SkillDesc")
+                    )
+                    .Grow(),
+                PriceTag(SkillTemplates.PointsIcon).BindText("SkillCost").BindActive("CostEnable"),
+                Skin(Skins.Medallion(Palette.Green), Picture(Signs.Plus).Fill(10)).Size(56)
             )
             .Tappable()
             .OnHold("SkillHold");

@@ -36,23 +36,20 @@ internal sealed class SheetParts(string owner, bool explains)
             .Height(side + slotSize);
     }
 
-    /// <param name="extra">A third figure beside attack and health, with its keys and its look.</param>
-    public SceneObject Stats(float width, (string Name, string Key, string IconKey, Face Emblem)? extra = null)
+    /// <param name="extra">Further figures beside attack and health.</param>
+    public SceneObject Stats(float width, params StatLabel[] extra)
     {
-        var leading = new[] { HeroAttribute.Attack, HeroAttribute.Health }.Select(Keys).ToList();
-        if (extra is { } third)
-            leading.Add(third);
-
-        var lineWidth = (width - (LineColumns - 1) * LineGap) / LineColumns;
+        StatLabel[] leading = [HeroAttribute.Attack, HeroAttribute.Health, .. extra];
+        var lineWidth = MathF.Floor((width - (LineColumns - 1) * LineGap) / LineColumns);
         return Stack(
                 EvenRow([.. leading.Select(Tile)]).BindActive("SimpleStats"),
                 Column(
                         LineGap,
                         Row(LineGap, [.. leading.Select(entry => Line(entry).Grow())]),
                         Cells(
-                                lineWidth - 0.1f,
+                                lineWidth,
                                 LineHeight,
-                                [.. HeroAttribute.Chances.Concat(HeroAttribute.Resistances).Select(Keys).Select(Line)]
+                                [.. HeroAttribute.Chances.Concat(HeroAttribute.Resistances).Select(Line)]
                             )
                             .Spaced(LineGap)
                     )
@@ -70,12 +67,9 @@ internal sealed class SheetParts(string owner, bool explains)
             .WithChildren(Heading("Summary").FontSize(24).BindActive("DetailedStats"))
             .OnTap("ToggleStats");
 
-    private static (string Name, string Key, string IconKey, Face Emblem) Keys(HeroAttribute attribute) =>
-        (attribute.Name, attribute.Key, attribute.IconKey, attribute.Emblem);
-
     private static SceneObject Emblem(Face emblem, float size) => Glyph(emblem.Icon, size, Icons.Tint(emblem.Color));
 
-    private SceneObject Tile((string Name, string Key, string IconKey, Face Emblem) entry) =>
+    private SceneObject Tile(StatLabel entry) =>
         Explained(
             Inset(Emblem(entry.Emblem, 88), Counter().BindText(entry.Key), Caption(entry.Name).Ink(Palette.Gold))
                 .Spaced(Gap.Tiny)
@@ -84,14 +78,11 @@ internal sealed class SheetParts(string owner, bool explains)
             entry.IconKey
         );
 
-    private SceneObject Line((string Name, string Key, string IconKey, Face Emblem) entry) =>
+    private SceneObject Line(StatLabel entry) =>
         Explained(
             Stripe(
                     Emblem(entry.Emblem, 28),
-                    Detail(entry.Name.Replace("Resistance", "Resist").Replace("Movement Speed", "Movement"))
-                        .FontSize(18)
-                        .Left()
-                        .Grow(),
+                    Detail(entry.ShortName).FontSize(18).Left().Grow(),
                     SmallFigure().FontSize(20).BindText(entry.Key)
                 )
                 .Spaced(Gap.Tiny)

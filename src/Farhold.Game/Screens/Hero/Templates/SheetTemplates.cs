@@ -1,4 +1,5 @@
 using Farhold.Game.App.Templates;
+using Farhold.Game.Screens.Hero.Sheet;
 using Farhold.Game.Screens.Shell.Templates;
 
 namespace Farhold.Game.Screens.Hero.Templates;
@@ -54,12 +55,7 @@ internal static class SheetTemplates
                 ),
                 parts.Doll(slotSize: 124),
                 parts.Own(
-                    Panel(
-                            parts.Stats(
-                                StatsWidth,
-                                ("Item Level", "HeroLevel", "ItemLevelIcon", new("breastplate", Hues.Gilt))
-                            )
-                        )
+                    Panel(parts.Stats(StatsWidth, StatLabel.ItemLevel))
                         .Pad(PanelPadding, PanelPadding, PanelPadding, PanelPadding + Gap.Small)
                         .WithChildren(
                             SheetParts

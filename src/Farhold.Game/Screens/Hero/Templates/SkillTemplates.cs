@@ -30,7 +30,7 @@ internal static class SkillTemplates
                 Column(
                         Gap.None,
                         Heading().Left().BindText("SkillName"),
-                        Detail().FontSize(22).Left().BindText("SkillLevel").BindInk("SkillLevelColor")
+                        Figure().FontSize(22).Left().BindText("SkillLevel").BindInk("SkillLevelColor")
                     )
                     .Grow(),
                 SecondaryButton()
@@ -54,10 +54,13 @@ internal static class SkillTemplates
                     Inset(SkillCard()).AsNode("CurrentSlot"),
                     Picture(Signs.Down).Size(48),
                     Inset(Selection(), SkillCard()).AsNode("NewSlot"),
-                    PriceButton("Upgrade")
-                        .Width(400)
-                        .Its(Inner.Count, price => price.BindText("Cost").BindInk("CostColor"))
-                        .OnTap("ConfirmUpgrade")
+                    Row(
+                            Gap.Huge,
+                            CurrencyPill(GoldIcon)
+                                .Size(200, 56)
+                                .Its(Inner.Label, price => price.FontSize(30).BindText("Cost").BindInk("CostColor")),
+                            PrimaryButton("Upgrade").OnTap("ConfirmUpgrade")
+                        )
                         .AsNode("SkillContent")
                 )
                 .Its(Inner.Title, title => title.BindText("Title"))
