@@ -21,7 +21,7 @@ internal static class InterfaceSprites
         ("UI/Icons/CharacterScreen/Attack", "crossed-swords", Palette.Flame),
         ("UI/Icons/CharacterScreen/Health", "hearts", Palette.Copper),
         ("UI/Icons/CharacterScreen/Skill Points", "star-swirl", Palette.Gem),
-        ("UI/UiFrameWork/ButtonMain01", "ringing-bell", Palette.Steel),
+        ("UI/UiFrameWork/ButtonMain01", "ringing-bell", Palette.Gold),
         ("UI/UiFrameWork/ButtonHero01", "visored-helm", Palette.Steel),
         ("UI/UiFrameWork/ButtonMap01", "treasure-map", Palette.Steel),
         ("UI/UiFrameWork/ButtonCombat01", "crossed-swords", Palette.Steel),

@@ -128,7 +128,7 @@ public sealed class BarScenarios
         player.Complete(() => new TopBarFlow(CancellationToken.None, _ => Task.CompletedTask).Create());
         player.Frames(2);
 
-        var bar = player.App.Scene.Find("Top")!;
+        var bar = player.App.Scene.Find("PlayerInfoBar(Clone)")!;
         Assert.Equal(2, bar.GetAllInChildren<Label>().Count(label => label.Text == "0"));
         Assert.Equal(0, bar.FindDeep(nameof(Inner.Fill))!.Require<Image>().FillAmount);
     }
@@ -159,7 +159,7 @@ public sealed class BarScenarios
             .Text;
 
     private static bool HasSubBar(Playtester player) =>
-        player.App.Scene.Find("Bottom")!.FindDeep("Grid")!.ActiveInHierarchy;
+        player.App.Scene.Find("MenuBar(Clone)")!.FindDeep("Grid")!.ActiveInHierarchy;
 
     private static bool HasAvatar(Playtester player) => player.Controls("MenuBar/AvatarButton").Count > 0;
 

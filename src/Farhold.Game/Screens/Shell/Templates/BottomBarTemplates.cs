@@ -12,7 +12,7 @@ internal static class BottomBarTemplates
 
     private static readonly SKColor Separator = SKColors.White.WithAlpha(28);
     private static readonly SKColor Ember = 0xc0e08a28;
-    private static readonly Sprite ExperienceTrack = Ring(Brush.Line(Palette.Ink, 10));
+    private static readonly Sprite ExperienceTrack = Ring(Brush.Line(Palette.Ink.WithAlpha(130), 9));
     private static readonly Sprite ExperienceRing = Ring(Brush.Line(Hues.Frost.Lighter(0.2f), 5));
 
     [Template("MenuBar")]
@@ -122,7 +122,7 @@ internal static class BottomBarTemplates
                     .BindActive("xpobject"),
                 Portrait(AvatarSize).Fill().Its(Inner.Icon, icon => icon.BindImage("ProfilePicture")),
                 LevelBadge().Over(Alignment.Bottom).BindText("HeroLevel"),
-                NameTag().Over(Alignment.Top, 0, 30).Hidden().BindText("xp").As(out var experience)
+                NameTag().Over(Alignment.Centre).Hidden().BindText("xp").As(out var experience)
             )
             .Size(AvatarSize)
             .With(new HoverNote(experience))
