@@ -111,5 +111,5 @@ public sealed class SkillsTests
     }
 
     private static Colour PriceInk(Playtester player) =>
-        player.Controls("SkillContent/ConfirmUpgrade").Single().Piece(Inner.Count).Require<Label>().Colour;
+        player.Controls("SkillContent/ConfirmUpgrade").Single().Parent!.Piece(Inner.Label).Require<Label>().Colour;
 }
