@@ -1,4 +1,6 @@
 using Farhold.Engine.Audio;
+using Farhold.Engine.Hosting;
+using Farhold.Sandbox.World.Heroes;
 
 namespace Farhold.Game.Tests.Audio;
 
@@ -35,6 +37,38 @@ public sealed class AudioScenarios
     }
 
     [Fact]
+    public void Zooming_out_trades_the_birds_for_wind_and_a_fight_is_heard_only_on_its_own_screen()
+    {
+        using var player = WithoutMusic(hero => hero.Fighting());
+        var ear = new Ear(player);
+
+        var near = BrightnessAfterWheel(20);
+        Assert.True(near > 2 * BrightnessAfterWheel(-20));
+
+        player.OpenScreen(IngameState.Combat);
+        player.Wait(1);
+        ear.Played.Clear();
+        player.Until(() => ear.Played.Any(name => name.EndsWith("/Hit")), seconds: 120);
+        ear.AssertSound(0.2);
+
+        player.OpenScreen(IngameState.Hero);
+        player.Wait(0.5);
+        ear.Played.Clear();
+        player.Until(() => ear.Played.Contains(Sounds.CombatDeath), seconds: 120);
+        ear.AssertSilence();
+
+        // How fast the wave changes for its size: birds and leaves are high, and the wind is low.
+        float BrightnessAfterWheel(int notches)
+        {
+            player.Host.Wheel(player.App.Screen.Size / 2, notches);
+            player.Wait(3);
+            var samples = ear.Record(8);
+            var changes = samples.Zip(samples.Skip(AudioClip.Channels), (before, after) => after - before);
+            return Decibels.ToGain(Ear.LevelOf(changes) - Ear.LevelOf(samples));
+        }
+    }
+
+    [Fact]
     public void Music_that_was_switched_off_stays_off_after_a_reconnect_and_a_restart()
     {
         using var player = Playtester.InGame();
@@ -50,6 +84,9 @@ public sealed class AudioScenarios
         player.Restart();
         Assert.Equal(Decibels.Silent, Ear.LevelOf(new Ear(player).Record(3)));
     }
+
+    private static Playtester WithoutMusic(Action<HeroArranger> arrange) =>
+        Playtester.InGame(arrange, prepare: player => player.App.Settings.SetInt(GameMixer.Music, 0));
 
     private static void ToggleInSettings(Playtester player, string setting)
     {
