@@ -51,12 +51,6 @@ internal sealed unsafe class SoundDevice : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    private static bool HasDevices()
-    {
-        using var devices = SDL_GetAudioPlaybackDevices();
-        return devices?.Count > 0;
-    }
-
     private bool TryOpen()
     {
         var format = new SDL_AudioSpec
@@ -65,7 +59,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             channels = AudioClip.Channels,
             freq = AudioClip.SampleRate,
         };
-        if (_isStarted && HasDevices())
+        if (_isStarted)
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (_stream is null)
             return false;
