@@ -5,6 +5,7 @@ using Farhold.Game.Map.Heroes;
 using Farhold.Game.Map.Hud;
 using Farhold.Game.Map.Pois;
 using Farhold.Game.Map.Viewing;
+using Farhold.Game.Screens.Quests.Towers;
 
 namespace Farhold.Game.Map;
 
@@ -141,7 +142,7 @@ public sealed class MapWorldRoot : WorldRoot
         await SetTowerBackgroundEnable(true, tower);
         try
         {
-            // WIRE(quests): await new TowerPopupFlow(ct, tower, () => SetTowerBackgroundEnable(false, tower), this).Create();
+            await new TowerPopupFlow(ct, tower, () => SetTowerBackgroundEnable(false, tower), this).Create();
         }
         catch
         {

@@ -40,6 +40,8 @@ public sealed class CloudService : IGameCloud
     public CloudSwitches Switches { get; } = new();
     public ConfigurationDocument Configuration { get; } = new();
 
+    public IReadOnlyList<int> EncounterRetryCosts => Configuration.Numbers("WorldEncounter", "Costs");
+
     public IReadOnlyList<string> PlayerIds => Locked(() => _accounts.All.Select(account => account.Id).ToList());
 
     /// <summary>The latest analytics events, oldest first.</summary>

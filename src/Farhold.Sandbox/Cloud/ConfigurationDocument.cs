@@ -37,6 +37,21 @@ public sealed class ConfigurationDocument
 
     public void SetMinVersion(string version) => Set("ForceUpdate", new JsonObject { ["MinVersion"] = version });
 
+    /// <summary>The whole numbers listed under a key of a section; none where there is no such list.</summary>
+    internal List<int> Numbers(string section, string key)
+    {
+        List<int> numbers = [];
+        lock (_gate)
+        {
+            foreach (var entry in (_sections[section] as JsonObject)?[key] as JsonArray ?? [])
+            {
+                if (entry is JsonValue value && value.TryGetValue(out int number))
+                    numbers.Add(number);
+            }
+        }
+        return numbers;
+    }
+
     internal string Render(string baseUrl)
     {
         lock (_gate)

@@ -3,6 +3,9 @@ namespace Farhold.Sandbox.Cloud;
 /// <summary>What the game server asks of the cloud. Safe on any thread.</summary>
 public interface IGameCloud
 {
+    /// <summary>The gem prices of retrying a world encounter, as the configuration tells them to the game.</summary>
+    IReadOnlyList<int> EncounterRetryCosts { get; }
+
     /// <summary>False for another player's token, an expired one, and a banned or erased player.</summary>
     bool IsTokenValid(string playerId, string accessToken);
 

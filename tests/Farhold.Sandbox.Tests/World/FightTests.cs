@@ -112,6 +112,28 @@ public class FightTests
         );
     }
 
+    [Fact]
+    public void EachClassCanBeatEveryBossAndTowerInRareGearALevelAboveIt()
+    {
+        IEnumerable<IReadOnlyList<Foe>> ventures =
+        [
+            .. Lairs.All.Select(lair => lair.Foes),
+            .. Objectives.All.Select(objective => objective.Guardians?.Foes).OfType<IReadOnlyList<Foe>>(),
+            .. Towers.All.SelectMany(tower => tower.Floors.Select((_, index) => tower.FoesOn(index + 1))),
+        ];
+
+        Assert.All(
+            from calling in Classes.All
+            from foes in ventures
+            select (calling.Class, Encounter: new Encounter("venture", EncounterType.Boss, foes)),
+            entry =>
+            {
+                var hero = Arrange(entry.Class, entry.Encounter.Foes[0].Level + 1).Outfitted(Rarity.Rare).Hero;
+                Assert.Contains(Enumerable.Range(0, 5), _ => Fight.Simulate(hero, entry.Encounter, _realm.Random).Won);
+            }
+        );
+    }
+
     private static Encounter Against(string enemyId, int level, int count) =>
         new("test", EncounterType.Normal, [.. Enumerable.Repeat(new Foe(enemyId, level), count)]);
 

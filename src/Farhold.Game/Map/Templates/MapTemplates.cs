@@ -3,6 +3,7 @@ using Farhold.Game.Map.Fog;
 using Farhold.Game.Map.Heroes;
 using Farhold.Game.Map.Pois;
 using Farhold.Game.Map.Viewing;
+using Farhold.Game.Screens.Quests.Templates;
 using Farhold.Grid.Atlas;
 
 namespace Farhold.Game.Map.Templates;
@@ -67,7 +68,7 @@ internal static class MapTemplates
         var front = new SceneObject("FrontCanvas")
             .With(new UiCanvas { Camera = pinCamera, Order = WorldRoot.CanvasOrder + 1 })
             .WithChildren(
-                TowerBackdropTemplate.Build().As(out var tower),
+                TowerTemplates.Background().As(out var tower),
                 Node(MapWorldRoot.NodeId).With(new UINode(), out var parentNode)
             );
 

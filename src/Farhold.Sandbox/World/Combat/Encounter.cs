@@ -1,7 +1,10 @@
 namespace Farhold.Sandbox.World.Combat;
 
 /// <summary>One enemy of an encounter, with the share of its health that it has left.</summary>
-public sealed record Foe(string EnemyId, int Level, float Health = 1);
+public sealed record Foe(string EnemyId, int Level, float Health = 1)
+{
+    public CombatMobDataDto ToMobData() => Bestiary.Get(EnemyId).ToMobData(Level);
+}
 
 /// <summary>A fight to be had. It is plain data, so that one which was paid for survives a restart.</summary>
 public sealed record Encounter(string Id, EncounterType Type, IReadOnlyList<Foe> Foes)

@@ -67,6 +67,9 @@ public sealed class Hero
     /// <summary>The special fight that has been asked for and is not over yet.</summary>
     public Encounter? Challenge { get; set; }
 
+    /// <summary>By the id of the point of interest.</summary>
+    public Dictionary<string, PlaceRecord> Records { get; set; } = [];
+
     public TowerRecord BestClimb { get; set; } = new(1, 0);
 
     /// <summary>How far the hero's idle life has been played out.</summary>
@@ -85,6 +88,10 @@ public sealed class Hero
     public int ZoneId => Geography.Area(AreaId).ZoneId;
 
     public ItemDto? Wearing(ItemSlot slot) => Equipped.Find(item => item.GearInfo!.ItemSlot == slot);
+
+    /// <summary>The hero's record of a place, which is begun if there is none.</summary>
+    public PlaceRecord RecordAt(Place place) =>
+        Records.TryGetValue(place.PoiId, out var record) ? record : Records[place.PoiId] = new();
 
     public HeroPublicProfileDto ToProfile() => new(Id, Name, Level, Class, GuildName, GuildId, [], 0);
 

@@ -25,9 +25,15 @@ public sealed class Wallet
     /// <summary>Takes the price, or refuses when the hero cannot afford it.</summary>
     public void Pay(CurrencyType currency, long price)
     {
+        Require(currency, price);
+        Add(currency, -price);
+    }
+
+    /// <summary>Refuses when the hero cannot afford the price.</summary>
+    public void Require(CurrencyType currency, long price)
+    {
         ArgumentOutOfRangeException.ThrowIfNegative(price);
         var name = currency == CurrencyType.Gem ? "gems" : "gold";
         Refusal.Unless(AmountOf(currency) >= price, $"You do not have enough {name}.");
-        Add(currency, -price);
     }
 }

@@ -36,8 +36,7 @@ public sealed record Quest(string Id, string Title, int Level, string Giver, Que
         );
         if (Gear is not null)
         {
-            // Seeded by the quest, so that the piece on offer is the piece that is given.
-            reward.Items.Add(Armory.Forge(new Random(BitConverter.ToInt32(Key.ToByteArray())), Gear));
+            reward.Items.Add(Armory.Forge(Prizes.DiceFor(Id), Gear));
         }
 
         if (Supplies is var (itemId, amount))

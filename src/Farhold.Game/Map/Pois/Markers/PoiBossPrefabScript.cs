@@ -1,3 +1,5 @@
+using Farhold.Game.Screens.Quests.Encounters;
+
 namespace Farhold.Game.Map.Pois.Markers;
 
 /// <summary>The marker of a monster. Its name pulses red shortly before it leaves.</summary>
@@ -31,9 +33,7 @@ public sealed class PoiBossPrefabScript : PoiPrefabBaseScript
     public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
     {
         var data = MonsterPoiData.DtoFromByteArray(bytes);
-
-        // WIRE(quests): return new WorldEncounterPopupFlow(PoiData.ToDto(), data, ct).Create();
-        return Task.CompletedTask;
+        return new WorldEncounterPopupFlow(PoiData.ToDto(), data, ct).Create();
     }
 
     protected override void OnUpdate()

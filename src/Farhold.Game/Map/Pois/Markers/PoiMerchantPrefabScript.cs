@@ -1,3 +1,5 @@
+using Farhold.Game.Screens.Quests.Merchants;
+
 namespace Farhold.Game.Map.Pois.Markers;
 
 /// <summary>The marker of a merchant, which shows what kind of goods are sold.</summary>
@@ -17,8 +19,6 @@ public sealed class PoiMerchantPrefabScript : PoiPrefabBaseScript
     public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
     {
         var data = MerchantPoiData.DtoFromByteArray(bytes);
-
-        // WIRE(quests): return new MerchantPoiListPopupFlow(PoiData.ToDto(), data, ct).Create();
-        return Task.CompletedTask;
+        return new MerchantPoiListPopupFlow(PoiData.ToDto(), data, ct).Create();
     }
 }

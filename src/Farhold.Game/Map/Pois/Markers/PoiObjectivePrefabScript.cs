@@ -1,4 +1,5 @@
 using Common;
+using Farhold.Game.Screens.Quests.Objectives;
 
 namespace Farhold.Game.Map.Pois.Markers;
 
@@ -17,8 +18,6 @@ public sealed class PoiObjectivePrefabScript : PoiPrefabBaseScript
     public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
     {
         var data = ObjectivePoiData.DtoFromByteArray(Compressor.Unpack(bytes));
-
-        // WIRE(quests): return new ObjectivePopupFlow(PoiData.ToDto(), data, ct).Create();
-        return Task.CompletedTask;
+        return new ObjectivePopupFlow(PoiData.ToDto(), data, ct).Create();
     }
 }

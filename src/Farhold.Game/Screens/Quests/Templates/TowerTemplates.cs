@@ -21,8 +21,8 @@ internal static class TowerTemplates
         }
     );
 
-    [Template("TowerBackground")]
-    private static SceneObject Background()
+    /// <summary>What the map shows behind the popup. It moves by a floor on the triggers "Up" and "Down".</summary>
+    public static SceneObject Background()
     {
         const float Height = Metrics.ScreenHeight;
         var shaft = Node("Shaft", Storey(Height), Storey(0), Storey(-Height));
@@ -34,7 +34,7 @@ internal static class TowerTemplates
             new Motion("Up", TowerPopupFlow.TraverseSeconds).On("Up").Then("Idle").MoveY("Shaft", 0, -Height),
             new Motion("Down", TowerPopupFlow.TraverseSeconds).On("Down").Then("Idle").MoveY("Shaft", 0, Height)
         );
-        return Stack(shaft, gloom)
+        return Node("TowerBackground", shaft, gloom)
             .Solid()
             .With(
                 new Clip(),

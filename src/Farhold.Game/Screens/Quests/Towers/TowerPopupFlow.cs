@@ -1,16 +1,17 @@
 using Farhold.Game.Audio.Hooks;
+using Farhold.Game.Map;
 using Farhold.Game.Screens.Quests.Encounters;
 
 namespace Farhold.Game.Screens.Quests.Towers;
 
 /// <summary>A tower, one floor at a time, and the fight on the lowest floor that is not cleared yet.</summary>
 /// <param name="closeCallback">Runs only when the player leaves: after a fight the map brings the tower back.</param>
-/// <param name="backgroundAnimator">That of the backdrop behind the popup, which moves with the floors.</param>
+/// <param name="root">Has the backdrop behind the popup, which moves with the floors.</param>
 public sealed class TowerPopupFlow(
     CancellationToken ct,
     TowerPoiData towerPoiData,
     Func<Task>? closeCallback,
-    Animator? backgroundAnimator
+    MapWorldRoot? root
 ) : BasePopupFlow(ct)
 {
     /// <summary>How long it takes to go from one floor to another.</summary>
@@ -20,6 +21,7 @@ public sealed class TowerPopupFlow(
 
     private readonly TowerDataDto _tower = towerPoiData.Tower.Value!.ToDto();
     private readonly List<TowerWave> _waves = [.. towerPoiData.TowerWaves.Value?.Waves.Value ?? []];
+    private readonly Animator? _backgroundAnimator = root?.TowerBackground.Get<Animator>();
     private int _currentLevel = 1;
 
     private ITowerView View => GameClient.Tower.View;
@@ -68,9 +70,9 @@ public sealed class TowerPopupFlow(
 
         var change = targetLevel - _currentLevel;
         _currentLevel = targetLevel;
-        if (backgroundAnimator is not null && change != 0)
+        if (_backgroundAnimator is not null && change != 0)
         {
-            backgroundAnimator.SetTrigger(change > 0 ? "Up" : "Down");
+            _backgroundAnimator.SetTrigger(change > 0 ? "Up" : "Down");
             Services.Audio.PostEvent(Sounds.TowerMove);
         }
         Context.AddStaticData("TowerPopup/Animator", "Despawn");
