@@ -4,6 +4,8 @@ namespace Farhold.Game.Ui;
 public static class CommonTemplates
 {
     private const float MarkShare = 0.36f;
+    private const float PlusShare = 0.55f;
+    private const float PlusMarginShare = 0.09f;
 
     /// <summary>Dims the screen behind a dialog, unmoved by the dialog's pop-in.</summary>
     public static SceneObject DialogScrim() => Scrim().With(new SteadyBackdrop());
@@ -18,7 +20,11 @@ public static class CommonTemplates
         Node(
                 "ItemIcon",
                 EmptySlot(size).Fill().Hidden().BindActive("EmptyEnable"),
-                Picture(Signs.Plus).Size(size / 2).At(Alignment.Centre).Hidden().BindActive("UpgradeInventory"),
+                Skin(Skins.Medallion(Palette.Green), Picture(Signs.Plus).Fill(size * PlusMarginShare))
+                    .Size(size * PlusShare)
+                    .At(Alignment.Centre)
+                    .Hidden()
+                    .BindActive("UpgradeInventory"),
                 ItemFrame(size)
                     .Fill()
                     .Its(Inner.Frame, frame => frame.BindTint("FrameColor"))
@@ -27,7 +33,7 @@ public static class CommonTemplates
                     .WithChildren(
                         Picture(Signs.Upgrade)
                             .Size(size * MarkShare)
-                            .At(Alignment.TopRight, -2, -2)
+                            .At(Alignment.BottomRight, -2, 4)
                             .Hidden()
                             .BindActive("Upgrade"),
                         Glyph("padlock", size * MarkShare, Palette.Gold)

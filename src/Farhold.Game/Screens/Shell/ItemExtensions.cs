@@ -23,4 +23,8 @@ public static class ItemExtensions
 
     public static Item? WornAt(this IEquipmentView equipment, ItemSlot slot) =>
         equipment.EquippedItems.FirstOrDefault(item => item.Slot == slot);
+
+    /// <summary>The gear that an item would replace.</summary>
+    public static Item? WornInPlaceOf(this IEquipmentView equipment, Item item) =>
+        item.Slot is { } slot ? equipment.WornAt(slot) : null;
 }

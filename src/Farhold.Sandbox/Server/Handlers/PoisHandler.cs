@@ -44,9 +44,6 @@ internal sealed class PoisHandler : Handler<PoisView>
         {
             PointOfInterestType.Quest => new QuestPoiDataDto().ToByteArray(),
             PointOfInterestType.Portal => new PortalPoiDataDto().ToByteArray(),
-            PointOfInterestType.Jewelsmith => new JewelsmithPoiDataDto(
-                new JewelsmithDataDto(place.PoiId, place.Name, place.Description)
-            ).ToByteArray(),
             PointOfInterestType.Travel => new TravelPoiDataDto([
                 .. TravelRoutes.All.Where(route => route.FromPoi == place.PoiId).Select(route => route.ToDto()),
             ]).ToByteArray(),

@@ -1,5 +1,6 @@
 using static ClientInterface.Generated.Rarity;
 using static ClientInterface.Generated.WorldBuffCategory;
+using static Farhold.Sandbox.World.Items.Stackables;
 using Stat = ClientInterface.Generated.WorldBuffModifierSubType;
 
 namespace Farhold.Sandbox.World.Content;
@@ -94,6 +95,7 @@ public static class ItemCatalog
             new(ConsumableEffectType.Resurrection, $"{Geography.TimelessZone}"),
             "Scroll"
         ),
+        .. JewelCatalog.All,
         Material("cloth", "Rough Cloth", Trash, 2),
         Material("bone", "Gnawed Bone", Trash, 2),
         Material("wood", "Ironwood", Ordinary, 4),
@@ -134,31 +136,6 @@ public static class ItemCatalog
             .Where(tonic => tonic.Item.ItemId == itemId)
             .Select(tonic => new VisualWorldBuffDto(tonic.Buff) { StartTime = start })
             .FirstOrDefault();
-
-    // A hero has one stack of each, so the unique id can follow from the catalogue id.
-    private static ItemDto Entry(
-        string id,
-        string name,
-        ItemType type,
-        Rarity rarity,
-        int price,
-        string text,
-        string? icon = null
-    ) =>
-        new()
-        {
-            ItemId = id,
-            UniqueId = Dice.IdOf(id),
-            Name = name,
-            ItemType = type,
-            Icon = icon ?? id,
-            Rarity = rarity,
-            Description = text,
-            ItemLevel = 1,
-            Tradable = type != ItemType.QuestItem,
-            SellPrice = price,
-            Amount = 1,
-        };
 
     private static ItemDto Material(string id, string name, Rarity rarity, int price) =>
         Entry(id, name, ItemType.MaterialItem, rarity, price, "Any trader will give a few coins for it.");

@@ -62,6 +62,7 @@ public static class Story
             Thanks =
                 "Goblins, wolves, and every one of them running south. Welcome to the Crossing, $HeroName. We have work for you.",
             Gems = 10,
+            Supplies = (JewelCatalog.Dust, 9),
         },
         new("daily_bread", "Our Daily Bread", 3, "poi_reeve", Gather(6, "grain", "bandit", 1))
         {
@@ -70,6 +71,7 @@ public static class Story
                 "Bandits took the miller's wagon, and the baker has started looking thoughtfully at sawdust. Bring back our flour.",
             Thanks = "The town eats! The smith sends these, and says to mention where you got them.",
             Gear = new(Hands, Rare, 3, Name: "Smith's Thanks"),
+            Supplies = (JewelCatalog.IdOf(JewelType.Red, Rarity.Common), 1),
         },
         new("boar_bounty", "Bounty: Wild Boars", 4, "poi_reeve", Slay(8, "boar", 1))
         {
@@ -78,6 +80,7 @@ public static class Story
             Offer = "The boars are in the turnips again. The town pays by the tusk, if it's done before market.",
             Thanks = "Counted and paid. They'll be back, of course. They always are.",
             Gems = 3,
+            Supplies = (JewelCatalog.Dust, 3),
         },
         new("dark_light", "The Dark Lighthouse", 4, "poi_harbour", Gather(5, "pearl", "crab", 1))
         {
@@ -102,6 +105,7 @@ public static class Story
             Offer = "I have forgiven the men who sank my ship. I should now like someone to hit them.",
             Thanks = "That was very wrong of us. Do take this; it came ashore with me.",
             Gear = new(Amulet, Epic, 7, Name: "Ione's Patience"),
+            Supplies = (JewelCatalog.IdOf(JewelType.Cyan, Rare), 1),
         },
         new("into_the_fen", "Into the Lowmarch", 5, "poi_reeve", Reach("poi_fen"))
         {

@@ -10,6 +10,9 @@ public sealed class Bag
     public Dictionary<InventoryItemCategory, int> Capacity { get; set; } =
         new() { [InventoryItemCategory.Equipment] = 40, [InventoryItemCategory.Resources] = 40 };
 
+    /// <summary>How often more slots have been bought.</summary>
+    public Dictionary<InventoryItemCategory, int> SizeUpgrades { get; set; } = [];
+
     public static InventoryItemCategory CategoryOf(ItemDto item) =>
         item.ItemType == ItemType.EquipmentItem ? InventoryItemCategory.Equipment : InventoryItemCategory.Resources;
 

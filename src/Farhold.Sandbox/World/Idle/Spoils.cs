@@ -9,6 +9,8 @@ internal sealed class Spoils(Realm realm)
     private const double GearChance = 0.16;
     private const double MaterialChance = 0.2;
     private const double TonicChance = 0.015;
+    private const double DustChance = 0.08;
+    private const double JewelChance = 0.012;
 
     private const float TimelessBonus = 2;
 
@@ -126,6 +128,8 @@ internal sealed class Spoils(Realm realm)
         [
             (Bestiary.Get(foe.EnemyId).Material, MaterialChance),
             (random.Pick(Tonics), TonicChance),
+            (JewelCatalog.Dust, DustChance),
+            (JewelCatalog.IdOf(random.Pick(JewelCatalog.Colours), Rarity.Common), JewelChance),
         ];
         foreach (var (itemId, chance) in stacks)
         {

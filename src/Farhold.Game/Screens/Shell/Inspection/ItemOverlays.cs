@@ -10,7 +10,7 @@ internal static class ItemOverlays
 
         var ui = Services.UiService;
         var pointer = GameApplication.Current.Input.PointerPosition;
-        var worn = !forceSingle && item.Slot is { } slot ? Services.GameClient.Equipment.View.WornAt(slot) : null;
+        var worn = forceSingle ? null : Services.GameClient.Equipment.View.WornInPlaceOf(item);
         var context = await (
             worn is null
                 ? Open(pointer, item, ui, overrideOverlay)

@@ -13,28 +13,31 @@ internal static class LootCell
         var context = new UIContext();
         if (reward.LootItem is { } item)
         {
-            var frame = item.IsBlank ? BlankFrame : GetRarityString(item.Rarity.Value);
-            Show(GetItemTypeIconPath(item), frame, item.Amount.Value, leastShown: 2);
+            Show(context, item, hideAmount);
             context.AddHoldInteraction("ItemIcon/Button", state => InspectItemHold(state, item, false, withoutCompare));
-            context.AddStaticData("ItemIcon/EmptyEnable", item.IsBlank);
-            context.AddStaticData("ItemIcon/ItemContainerEnable", !item.IsBlank);
         }
-        else if (reward.LootCurrency is { } currency)
+        else if (reward.LootCurrency is { Amount.Value: var amount } currency)
         {
-            Show(
-                GetCurrencyIcon(currency.Type.Value),
-                GetRarityString(Rarity.Ordinary),
-                currency.Amount.Value,
-                leastShown: 1
-            );
+            var icon = GetCurrencyIcon(currency.Type.Value);
+            Show(context, icon, GetRarityString(Rarity.Ordinary), hideAmount || amount < 1 ? "" : $"{amount}");
         }
         return context;
+    }
 
-        void Show(string icon, string? frame, int amount, int leastShown)
-        {
-            context.AddStaticData("ItemIcon/Icon", icon);
-            context.AddStaticData("ItemIcon/Amount", hideAmount || amount < leastShown ? "" : $"{amount}");
-            context.AddStaticData("ItemIcon/FrameColor", frame);
-        }
+    /// <summary>Gives a cell the looks of an item, and no interaction.</summary>
+    public static void Show(UIContext context, Item item, bool hideAmount = false)
+    {
+        var frame = item.IsBlank ? BlankFrame : GetRarityString(item.Rarity.Value);
+        var amount = item.Amount.Value;
+        Show(context, GetItemTypeIconPath(item), frame, hideAmount || amount < 2 ? "" : $"{amount}");
+        context.AddStaticData("ItemIcon/EmptyEnable", item.IsBlank);
+        context.AddStaticData("ItemIcon/ItemContainerEnable", !item.IsBlank);
+    }
+
+    private static void Show(UIContext context, string icon, string? frame, string amount)
+    {
+        context.AddStaticData("ItemIcon/Icon", icon);
+        context.AddStaticData("ItemIcon/Amount", amount);
+        context.AddStaticData("ItemIcon/FrameColor", frame);
     }
 }
