@@ -26,7 +26,7 @@ public sealed class InputSystem
     /// <summary>Where the pointer that was used last is, in screen pixels.</summary>
     public Vector2 PointerPosition => _pointers.Position;
 
-    public bool IsPointerHeld => Touches.Count > 0;
+    public bool IsPointerHeld => _pointers.IsHeld;
 
     /// <summary>Whether a pointer went down in this frame, even if it has already come up again.</summary>
     public bool WasPointerPressed { get; private set; }

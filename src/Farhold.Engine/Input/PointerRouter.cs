@@ -12,6 +12,9 @@ internal sealed class PointerRouter(GameApplication app)
     public Vector2 Position { get; private set; }
     public List<Touch> Touches { get; } = [];
 
+    /// <summary>True already while the handlers of the press run, when it is not among the touches yet.</summary>
+    public bool IsHeld => _presses.Exists(static press => press.Button == PointerButton.Left);
+
     public void Down(int id, PointerButton button, Vector2 position)
     {
         Move(id, position);

@@ -92,7 +92,7 @@ public sealed class CombatRunner : Component
                 buff.Grade
             ));
         UIHelper.OpenBuffInfo(input.PointerPosition, buffs, Services.UiService);
-        await Frames.Until(() => !input.IsPointerHeld && input.Touches.Count == 0);
+        await Frames.Until(() => !input.IsPointerHeld);
         Services.UiService.SetOverlayInfo("", default, null);
     }
 

@@ -103,6 +103,25 @@ internal sealed class BackdropPainter(SKCanvas canvas, BackdropTheme theme, SKRe
         canvas.Scale(foot.X < Sun.X ? 1 : -1, 1);
         var light = Brush.Across(color, color, color.Mix(theme.Ground, 0.5f));
         canvas.Shape(theme.Prop, light.Frayed(0.45f));
+        if (theme.IsLush)
+            PaintLeaves(color);
+    }
+
+    /// <summary>Clumps that overlap from the bottom of the crown up, each lit from above.</summary>
+    private void PaintLeaves(SKColor color)
+    {
+        const int Clumps = 16;
+        var sunlit = theme.Ground.Mix(theme.Haze, 0.3f);
+        for (var clump = 0; clump < Clumps; clump++)
+        {
+            var rise = clump / (Clumps - 1f);
+            var x = _random.Between(-24, 24) * MathF.Sin(0.7f + rise * 2);
+            var lit = color.Mix(sunlit, 0.14f + rise * 0.2f + Math.Max(0, x) / 110);
+            canvas.Oval(
+                Shapes.Around(x, -50 - rise * 38, 23, 17),
+                Brush.Down(lit, color.Mix(lit, 0.35f), color).Frayed(0.8f)
+            );
+        }
     }
 
     private void PaintSea()
@@ -143,6 +162,8 @@ internal sealed class BackdropPainter(SKCanvas canvas, BackdropTheme theme, SKRe
                 isOnTrail || theme.IsBarren ? Silhouettes.Pebble : Silhouettes.Grass,
                 Brush.Down(highlight, color)
             );
+            if (theme.IsLush && !isOnTrail && index % 3 == 0)
+                canvas.Disc(new(-1, -27), 3.5f, theme.Haze.Mix(theme.Shade, nearness * 0.5f));
         }
     }
 
@@ -155,7 +176,7 @@ internal sealed class BackdropPainter(SKCanvas canvas, BackdropTheme theme, SKRe
             {
                 var x = Metrics.ScreenWidth / 2 + side * (280 + step * 46 + _random.Between(-25, 25));
                 var foot = new SKPoint(x, Horizon + 70 + step * step * 26);
-                var height = (280 + step * 115) * _random.Between(0.9f, 1.1f);
+                var height = (280 + step * 115) * theme.FlankScale * _random.Between(0.9f, 1.1f);
                 var shadow = Brush.Solid(theme.Shade.WithAlpha(110)).Blur(14);
                 canvas.Oval(Shapes.Around(x, foot.Y, height * 0.6f, height * 0.1f), shadow);
                 PaintProp(foot, height, Distant(Math.Max(0, 0.3f - step * 0.07f)));

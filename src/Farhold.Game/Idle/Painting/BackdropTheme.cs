@@ -11,6 +11,8 @@ internal sealed record BackdropTheme(SKColor Sky, SKColor Haze, SKColor Ground, 
             Prop = Silhouettes.Oak,
             Density = 14,
             Seed = 11,
+            IsLush = true,
+            FlankScale = 0.72f,
         };
 
     public static BackdropTheme Forest { get; } =
@@ -22,6 +24,8 @@ internal sealed record BackdropTheme(SKColor Sky, SKColor Haze, SKColor Ground, 
             Prop = Silhouettes.Oak,
             Density = 50,
             Seed = 6,
+            IsLush = true,
+            FlankScale = 0.85f,
         };
 
     public static BackdropTheme Jungle { get; } =
@@ -54,6 +58,7 @@ internal sealed record BackdropTheme(SKColor Sky, SKColor Haze, SKColor Ground, 
         {
             Prop = Silhouettes.Cactus,
             Density = 10,
+            FlankScale = 0.75f,
             IsBarren = true,
         };
 
@@ -63,6 +68,7 @@ internal sealed record BackdropTheme(SKColor Sky, SKColor Haze, SKColor Ground, 
             Prop = Silhouettes.Crag,
             Density = 14,
             Seed = 15,
+            FlankScale = 0.8f,
         };
 
     public static BackdropTheme Snow { get; } =
@@ -105,6 +111,12 @@ internal sealed record BackdropTheme(SKColor Sky, SKColor Haze, SKColor Ground, 
 
     /// <summary>How many props stand in the farthest row.</summary>
     public int Density { get; init; } = 44;
+
+    /// <summary>The size of the props at the sides. Smaller ones open the view.</summary>
+    public float FlankScale { get; init; } = 1;
+
+    /// <summary>The props have crowns of leaves, and flowers grow between them.</summary>
+    public bool IsLush { get; init; }
 
     public bool HasCeiling { get; init; }
 

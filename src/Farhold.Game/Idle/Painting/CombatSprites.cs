@@ -37,15 +37,15 @@ internal static class CombatSprites
             )
     );
 
-    /// <summary>Closes in from the edges of the screen while the hero searches.</summary>
+    /// <summary>Takes the glare off the white screen while the hero searches.</summary>
     public static readonly Sprite Mist = Painted.Picture(
         Metrics.ScreenWidth,
         Metrics.ScreenHeight,
         (canvas, box) =>
         {
             var random = new Random(7);
-            canvas.Box(box, 0, Brush.Down(0xd0505870, 0x607c8898, 0x607c8898, 0xd0404458));
-            for (var wisp = 0; wisp < 26; wisp++)
+            canvas.Box(box, 0, Brush.Down(0xf0242438, 0x985c6c88, 0x707c8ca0, 0x985c6c88, 0xf0242438));
+            for (var wisp = 0; wisp < 40; wisp++)
             {
                 var cloud = Shapes.Around(
                     random.Between(0, box.Width),
@@ -53,9 +53,8 @@ internal static class CombatSprites
                     random.Between(400, 800),
                     random.Between(90, 200)
                 );
-                canvas.Oval(cloud, Brush.Radial(0x50ffffff, 0x00ffffff));
+                canvas.Oval(cloud, Brush.Radial(0x30ffffff, 0x00ffffff));
             }
-            canvas.Vignette(box, Palette.Night.WithAlpha(220));
         }
     );
 

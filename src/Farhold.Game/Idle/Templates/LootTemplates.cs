@@ -1,3 +1,4 @@
+using Farhold.Game.Audio.Hooks;
 using Farhold.Game.Idle.Outcome;
 
 namespace Farhold.Game.Idle.Templates;
@@ -45,10 +46,15 @@ internal static class LootTemplates
     [Template("LootItemIcon")]
     private static SceneObject Loot() =>
         Stack(
-                ItemFrame(LootSize)
-                    .Its(Inner.Frame, frame => frame.BindTint("FrameColor"))
-                    .Its(Inner.Icon, icon => icon.BindImage("Icon"))
-                    .Its(Inner.Count, count => count.BindText("Amount"))
+                Stack(
+                        Glow(Palette.Brass).Fill(-LootSize / 2),
+                        ItemFrame(LootSize)
+                            .Its(Inner.Frame, frame => frame.BindTint("FrameColor"))
+                            .Its(Inner.Icon, icon => icon.BindImage("Icon"))
+                            .Its(Inner.Count, count => count.BindText("Amount"))
+                            .Fill()
+                    )
+                    .Size(LootSize)
                     .Named(Mover)
                     .At(Alignment.Centre)
                     .OnHold("Button", delay: 0.15f)
@@ -68,7 +74,15 @@ internal static class LootTemplates
     private static SceneObject Pouch() =>
         Stack(Stack(Rays(Hues.Gilt).Fill(-90), Glyph("swap-bag", 170, Icons.Vivid(Hues.Leather)).Fill()).Named(Mover))
             .Size(170)
-            .With(new Animator(Unseen(LootPanel.FirstDelay).Then(nameof(Visit)), Visit()));
+            .With(
+                new CombatUiPouchAudio(),
+                new Animator(
+                    Unseen(LootPanel.FirstDelay).Then(nameof(Visit)),
+                    Visit()
+                        .Call<CombatUiPouchAudio>(0, audio => audio.PlayPouchDrop())
+                        .Call<CombatUiPouchAudio>(Landed, audio => audio.PlayPouchOpen())
+                )
+            );
 
     private static Motion Unseen(float seconds = 0) => new Motion(nameof(Unseen), seconds).Scale(Mover, 0);
 

@@ -1,3 +1,5 @@
+using Farhold.Game.Idle.Report;
+
 namespace Farhold.Game.Idle.Templates;
 
 /// <summary>The report of the time away.</summary>
@@ -6,11 +8,11 @@ internal static class ReportTemplates
     private const float FindWidth = 156;
     private const float FindHeight = 96;
 
-    private static readonly Sprite FindGround = Skins.Rounded(12, Brush.Down(0xffb0b0b0, 0xff383838));
+    private static readonly Sprite FindGround = Skins.Rounded(12, Brush.Down(0xffa0a0a0, 0xff101010, 0xff101010));
     private static readonly Sprite FindFrame = Skins.Rounded(12, Palette.Pale.Stroke(3));
 
     [Template("IdleHistory")]
-    private static SceneObject Report() =>
+    private static SceneObject History() =>
         Column(
             Gap.Medium,
             Row(Glyph("hourglass", 52), BodyLine().FontSize(28).BindText("AwayTime")),
@@ -20,7 +22,12 @@ internal static class ReportTemplates
             ),
             EvenRow(Tally(Picture("Check").Size(72), "XP"), Tally(Picture(GoldIcon).Size(72), "Gold")),
             Divider("Gear Found"),
-            Cells(FindWidth, FindHeight).Spaced(Gap.Medium).Align(Alignment.Top).BindList("HistoryItems"),
+            Detail("No gear this time").As(out var nothing),
+            Cells(FindWidth, FindHeight)
+                .Spaced(Gap.Medium)
+                .Align(Alignment.Top)
+                .With(new EmptyListNote { Note = nothing })
+                .BindList("HistoryItems"),
             Row(PrimaryButton("Continue").OnTap("Confirm"))
         );
 

@@ -60,7 +60,7 @@ internal static class SceneTemplates
         Scene(
             new SearchSceneEventHandler(),
             Skin(CombatSprites.Mist),
-            Badge("footprint", Hues.Leather, beat: 0.6f).At(Alignment.Centre, 0, CardHeight)
+            Badge("compass", Hues.Leather, beat: 0.6f).At(Alignment.Centre, 0, CardHeight)
         );
 
     private static SceneObject Pastime(string icon, SKColor hue, string title) =>

@@ -20,6 +20,7 @@ internal static class UnitTemplates
     private const float BuffSize = 44;
 
     private static readonly TextStyle NameStyle = TypeScale.Heading with { LineSpacing = 0.98f };
+    private static readonly TextStyle FigureStyle = TypeScale.Small with { Size = 20 };
 
     public static Template Unit { get; } = new("Combat/CombatUnit", CreateUnit);
 
@@ -38,7 +39,7 @@ internal static class UnitTemplates
             Group(
                     "Level",
                     Shown("Plaque", Skins.Plaque(Palette.Gold), new(0.46f, 0.3f)),
-                    Shadowed(TypeScale.Small, Alignment.Centre, out var level, out var levelShadow)
+                    Shadowed(FigureStyle, Alignment.Centre, out var level, out var levelShadow)
                 )
                 .PlacedAt(-0.64f, -0.6f),
             Group(
@@ -46,7 +47,7 @@ internal static class UnitTemplates
                     Shown("Track", Skins.BarTrack, new(1.9f, 0.3f)),
                     Group("Inside", Shown("Bar", CombatSprites.FriendHealth).Taking(out SpriteRenderer bar))
                         .Scaled(BarScale),
-                    Written("Points", TypeScale.Small).Taking(out WorldText points)
+                    Written("Points", FigureStyle).Taking(out WorldText points)
                 )
                 .PlacedAt(0, -1.02f),
             Group("Buffs", BuffRow()).PlacedAt(0, -1.47f).Scaled(ReferenceUnit)
@@ -72,6 +73,8 @@ internal static class UnitTemplates
             new Collider { Size = new(2.1f, 2.7f), Offset = new(0, -0.35f) },
             new CombatUnitVisual
             {
+                MoveRawToBaseSpeed = 8,
+                MoveToBaseSpeed = 16,
                 Animator = animator,
                 CenterPoint = unit,
                 FrontPoint = front,

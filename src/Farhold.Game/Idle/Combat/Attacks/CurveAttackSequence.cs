@@ -6,6 +6,9 @@ namespace Farhold.Game.Idle.Combat.Attacks;
 /// <summary>Moves the attacker along two curves, on which 0 is its place in the row and 1 the middle of the field.</summary>
 public sealed class CurveAttackSequence : CombatAttackSequenceRunner
 {
+    // An attacker passes in front of those who stand.
+    private const float Depth = -0.2f;
+
     private float _chargeDuration;
     private float _recoverDuration;
     private float _particleMarker = -1;
@@ -44,7 +47,7 @@ public sealed class CurveAttackSequence : CombatAttackSequenceRunner
     {
         Owner.Position = Vector3.Lerp(unit.CenterPosition, unit.FrontPosition, HeightOffset);
         SwitchParticles(phase);
-        unit.Visual?.Owner.Position = unit.BasePosition * (1 - lunge);
+        unit.Visual?.Owner.Position = (unit.BasePosition * (1 - lunge)) with { Z = Depth };
     }
 
     // At most one entry fires in a frame, so a template keeps its entries well apart.
