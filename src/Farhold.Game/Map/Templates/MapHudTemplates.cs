@@ -29,6 +29,8 @@ internal static class MapHudTemplates
         Node("ActivityFeed", SmallFigure().Ink(Palette.GoalOpen).Left().Truncated().BindText("ActivityText"))
             .Size(620, 28)
             .At(Alignment.BottomLeft, 24, 286)
+            // Like the buffs, it makes way for the places that fill the screen.
+            .BindActive("WorldBuffEnable")
             .AsNode("ActivityFeed");
 
     private static SceneObject Tracker()

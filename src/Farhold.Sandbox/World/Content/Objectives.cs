@@ -29,7 +29,7 @@ public static class Objectives
         new(
             "poi_toll_gate",
             "gate",
-            "He wears a belt that is far too good for him, and would part with it.",
+            "His belt is far too good for him, and could be yours.",
             new(ItemSlot.Belt, Rarity.Epic, 5, Name: "Tollkeeper's Girdle"),
             Gems: 10,
             new(Currency, "Pay the toll", ("Gold", 500)),

@@ -50,6 +50,14 @@ public static class Wares
                 new(Gear(Amulet, Epic), Barter("dunetoken", 8), Stock: 1),
                 new(Gear(Cloak, Epic), Barter("dunetoken", 5, gold: 600), Stock: 1),
             ],
+            MerchantType.Jewels =>
+            [
+                Stack(JewelCatalog.Dust, 3, Prizes.Of(gold: 90)),
+                Jewel(Rarity.Common, Prizes.Of(gold: 150), stock: 3),
+                Jewel(Rarity.Common, Barter("ore", 5), stock: 3),
+                Jewel(Rare, Prizes.Of(gold: 600), stock: 2),
+                Jewel(Epic, Prizes.Of(gems: 45), stock: 1),
+            ],
             _ => [],
         };
 
@@ -57,6 +65,9 @@ public static class Wares
             Armory.Forge(dice, new(slot, rarity, level + 1, dice.Pick(Classes.Of(heroClass).Weapons)));
 
         ItemDto Steed(Rarity rarity, string name) => Armory.Forge(dice, new(Mount, rarity, level, Name: name));
+
+        Ware Jewel(Rarity rarity, ItemCurrencyCollectionDto price, int stock) =>
+            Stack(JewelCatalog.IdOf(dice.Pick(JewelCatalog.Colours), rarity), 1, price, stock);
     }
 
     private static Ware ForGold(ItemDto gear) => new(gear, Prizes.Of(gear.SellPrice * GearMarkup), Stock: 1);

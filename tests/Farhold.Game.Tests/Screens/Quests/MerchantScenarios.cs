@@ -17,7 +17,6 @@ public sealed class MerchantScenarios
         player.Visit("poi_smithy");
         player.Tap(Buy);
         player.Wait(1);
-        player.Picture("Merchant of gear");
         var gold = player.Gold();
         Assert.True(gold < 2000);
         Assert.Equal(Red, player.LabelWith("0 left in stock").Colour);
@@ -43,6 +42,21 @@ public sealed class MerchantScenarios
 
         Assert.Equal((59, 3, 1), (player.Gold(), inventory.AmountOf("bread"), inventory.AmountOf("hide")));
         Assert.Equal([Red, Red], [player.LabelWith("60").Colour, player.LabelWith("3").Colour]);
+    }
+
+    [Theory]
+    [InlineData("poi_stables", "Storm Griffin")]
+    [InlineData("poi_bazaar", "Scroll of Return")]
+    [InlineData("poi_miners_store", "Jewel Dust")]
+    public void EveryOtherMerchantHasGoodsThatCanBeShownAndBought(string poiId, string good)
+    {
+        using var player = Playtester.InGame(hero => hero.Level(14).Gold(900).Gems(400).Near(poiId));
+        player.Visit(poiId);
+        player.Wait(1);
+
+        player.Tap(Buy, inRowWith: good);
+
+        Assert.Equal(good, Assert.Single(player.Client.Inventory.View.Storage.Value!.Items).Name.Value);
     }
 
     [Fact]

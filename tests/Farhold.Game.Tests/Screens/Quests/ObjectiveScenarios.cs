@@ -15,8 +15,6 @@ public sealed class ObjectiveScenarios
     {
         using var player = Playtester.InGame(hero => hero.Level(4).Outfitted(Rarity.Ordinary).Gold(120).Near(TollGate));
         var (payments, actions) = (player.Overhear<CurrencyChangeMessage>(), player.Overhear<ObjectiveActionMessage>());
-        player.Wait(1);
-        player.Picture("Objective marker");
         player.Visit(TollGate);
         player.Wait(1);
         Assert.True(player.Sees("120/500"));
@@ -45,7 +43,6 @@ public sealed class ObjectiveScenarios
         );
         player.Visit("poi_shrine");
         player.Wait(1);
-        player.Picture("Objective with items and quests");
 
         Assert.All(["5/5", "2/8", "3/3", "1/2", "0/400", "0/20"], tally => Assert.Contains(tally, player.Texts));
         Assert.Equal(Grey, player.LabelWith("Make offering").Colour);

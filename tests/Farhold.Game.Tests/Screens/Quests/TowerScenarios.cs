@@ -43,7 +43,6 @@ public sealed class TowerScenarios
 
         player.Arrange(hero => hero.With(state => state.Records[Tower].Floors = 9));
         player.Wait(0.4);
-        player.Picture("Tower between floors");
         Assert.Empty(player.Controls("TowerPopup/Up"));
         player.UntilSees("10/10");
 
@@ -53,7 +52,6 @@ public sealed class TowerScenarios
         Assert.Empty(player.Controls(Fight));
         player.Tap("TowerPopup/Down");
         player.Wait(1);
-        player.Picture("Tower floor cleared");
         Assert.True(player.Sees("Cleared"));
     }
 

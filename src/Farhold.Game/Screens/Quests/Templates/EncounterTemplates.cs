@@ -20,7 +20,7 @@ internal static class EncounterTemplates
                 )
                 .Height(56),
             Parchment(Script().Centred().BindText("Description")).Pad(Gap.Large, 24).BindActive("DescriptionEnable"),
-            Rule("broken-heart", "Lasting wounds", "The damage you deal stays until your next attempt.")
+            Rule("broken-heart", "Lasting wounds", "The damage you deal carries over to your next attempt.")
                 .BindActive("RulePersistentHealth"),
             Rule("magic-portal", "Banishment", "If you fall here, you are cast out of this land.")
                 .BindActive("RuleBanishment"),
@@ -91,7 +91,7 @@ internal static class EncounterTemplates
 
     [Template("WorldEvents")]
     private static SceneObject WorldEvents() =>
-        EmptyNote("sundial", "All is quiet", "No event is under way.").Pad(Gap.Huge);
+        EmptyNote("sunrise", "All is quiet", "No event is under way.").Pad(Gap.Huge);
 
     private static SceneObject Emblem() =>
         Stack(

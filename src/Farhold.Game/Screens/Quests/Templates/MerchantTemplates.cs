@@ -8,39 +8,47 @@ internal static class MerchantTemplates
     private const float GoodSize = 108;
     private const float RequiredItemSize = 52;
 
+    // The darker rarities and the red of what is lacking need a darker card than white text does.
+    private static readonly SKColor CardShade = SKColors.White.Darker(0.4f);
+
     [Template("WorldShop")]
     private static SceneObject Shop() =>
         Window(
             "Name",
             Row(Gap.Medium, Keeper("Icon"), Parchment(Script().Centred().BindText("Description")).Grow()),
             Divider("For sale"),
-            ScrollList().AsTallAsItsRows(least: 160, most: 740).BindList("SellItems")
+            ScrollList().AsTallAsItsRows(least: 160, most: 660).BindList("SellItems")
         );
 
     [Template("SellItem")]
     private static SceneObject Good() =>
         Card(
-            CommonTemplates.ItemIcon(GoodSize),
-            Column(
-                    2,
-                    Heading().FontSize(26).Left().Truncated().BindText("ItemName").BindInk("ItemNameColor"),
-                    Detail().Left().BindText("ItemSlot"),
-                    SmallFigure().Left().BindText("StockText").BindInk("StockTextColor").BindActive("StockTextEnable")
+                CommonTemplates.ItemIcon(GoodSize),
+                Column(
+                        2,
+                        Heading().FontSize(26).Left().Truncated().BindText("ItemName").BindInk("ItemNameColor"),
+                        Detail().Left().BindText("ItemSlot"),
+                        SmallFigure()
+                            .Left()
+                            .BindText("StockText")
+                            .BindInk("StockTextColor")
+                            .BindActive("StockTextEnable")
+                    )
+                    .Grow(),
+                Column(
+                    Gap.Tiny,
+                    Row(
+                        Row().BindList("CostItems").BindActive("RequiredItemsEnable"),
+                        PriceTag()
+                            .BindImage("ItemCurrency")
+                            .BindText("ItemCost")
+                            .BindInk("ItemCostColor")
+                            .BindActive("ItemCostEnable")
+                    ),
+                    PrimaryButton("Buy").Compact().OnTap("ItemBuy")
                 )
-                .Grow(),
-            Column(
-                Gap.Tiny,
-                Row(
-                    Row().BindList("CostItems").BindActive("RequiredItemsEnable"),
-                    PriceTag()
-                        .BindImage("ItemCurrency")
-                        .BindText("ItemCost")
-                        .BindInk("ItemCostColor")
-                        .BindActive("ItemCostEnable")
-                ),
-                PrimaryButton("Buy").Compact().OnTap("ItemBuy")
             )
-        );
+            .Tint(CardShade);
 
     [Template("ShopItemContainer")]
     private static SceneObject RequiredItem() =>

@@ -12,7 +12,11 @@ internal static class ObjectiveTemplates
     private static readonly Sprite ArtRim = Skins.Rounded(12, Palette.Gold.Stroke(3));
 
     // Light enough for the dark grey of a finished quest, and dark enough for the white of an open one.
-    private static readonly Sprite TitleSlip = Skins.Rounded(8, Palette.Muted.Darker(0.3f));
+    private static readonly Sprite TitleSlip = Skins.Rounded(
+        8,
+        Hues.Leather.Darker(0.05f),
+        Brush.Line(Palette.Sepia, 2)
+    );
 
     [Template("ObjectivePopup")]
     private static SceneObject Popup() =>
@@ -22,7 +26,7 @@ internal static class ObjectiveTemplates
                 .Height(ArtHeight),
             Paragraph().BindText("Description"),
             Divider("Choose your way"),
-            ScrollList().AsTallAsItsRows(least: 140, most: 620).BindList("OptionCollection")
+            ScrollList().AsTallAsItsRows(least: 140, most: 540).BindList("OptionCollection")
         );
 
     [Template("ObjectiveOptionItemLevel")]
@@ -130,5 +134,5 @@ internal static class ObjectiveTemplates
 
     /// <summary>A button is green unless it is told to be grey; merely darkened, it would still look willing.</summary>
     private static Sprite Ready(SKColor colour) =>
-        Skins.ButtonFace(colour == SKColors.White || colour == Palette.Good ? Palette.Green : Palette.Ash);
+        Skins.ButtonFace(colour == SKColors.White || colour == Palette.Good ? Palette.Green : Palette.Slate);
 }

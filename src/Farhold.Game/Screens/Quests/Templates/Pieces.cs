@@ -4,12 +4,12 @@ namespace Farhold.Game.Screens.Quests.Templates;
 internal static class Pieces
 {
     public const float ChoiceHeight = 84;
-    public const float FightButtonWidth = 420;
+    public const float FightButtonWidth = 440;
 
     private const float KeeperSize = 144;
     private const float HaloShare = 1.6f;
 
-    private static readonly Sprite FallenShade = Painted.Surface(0, (canvas, box) => canvas.Oval(box, Palette.Shadow));
+    private static readonly Sprite FallenShade = Painted.Surface(0, (canvas, box) => canvas.Oval(box, Palette.Well));
 
     /// <summary>A popup whose title is a key of its own.</summary>
     public static SceneObject Window(string titleKey, params SceneObject?[] content) =>
@@ -52,7 +52,7 @@ internal static class Pieces
 
     /// <summary>The time left to wait, and beside it the offer not to.</summary>
     public static SceneObject CooldownButton(string timeKey, SceneObject offer) =>
-        FaceButton(Palette.Blue, Glyph("hourglass", 36), Figure().Width(116).BindText(timeKey), offer);
+        FaceButton(Palette.Blue, Glyph("hourglass", 36), Figure().Left().Width(136).BindText(timeKey), offer);
 
     public static SceneObject ConfirmButton(string priceKey) =>
         PriceButton("Fight now for", GemIcon).Its(Inner.Count, price => price.BindText(priceKey));

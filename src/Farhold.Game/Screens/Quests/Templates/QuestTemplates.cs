@@ -47,7 +47,7 @@ internal static class QuestTemplates
             Heading().Ink(Palette.Gold).BindText("QuestHeader"),
             Divider(),
             ScrollList()
-                .AsTallAsItsRows(least: 300, most: 860)
+                .AsTallAsItsRows(least: 300, most: 820)
                 .BindList("QuestItems")
                 .WithChildren(
                     EmptyNote("scroll-unfurled", "No quests yet", "Look for an exclamation mark on the map.")
@@ -60,7 +60,7 @@ internal static class QuestTemplates
     private static SceneObject QuestListItem() =>
         Card(
                 Stack(
-                        Glow(Palette.Cream.WithAlpha(170)).Fill(-Gap.Medium).BindMaterial("QuestMaterial"),
+                        Glow(Palette.Cream).Fill(-22).BindMaterial("QuestMaterial"),
                         Picture().Fill().BindImage("QuestStatusIcon")
                     )
                     .Size(SealSize),

@@ -7,9 +7,10 @@ namespace Farhold.Game.Screens.Quests.Templates;
 internal static class TowerTemplates
 {
     private const float UnitSize = 150;
+    private const float PanelWidth = 624;
     private const float StairsSize = 88;
     private const float HeaderTop = Metrics.TopBarHeight + 36;
-    private const float PanelTop = TowerPainter.Ledge + 96;
+    private const float PanelTop = TowerPainter.Ledge + 120;
 
     private static readonly Sprite Flame = Painted.Picture(
         64,
@@ -67,11 +68,11 @@ internal static class TowerTemplates
                             Actions().Pad(0, Gap.Small, 0, 0)
                         )
                         .Spaced(Gap.Medium)
-                        .Width(Metrics.PopupWidth - 2 * StairsSize + Gap.Huge)
+                        .Width(PanelWidth)
                         .At(Alignment.Top, 0, -PanelTop)
                 ),
                 Column(Gap.Medium, Stairs(Signs.Up, "Up"), Stairs(Signs.Down, "Down"))
-                    .At(Alignment.TopRight, -Gap.Medium, -PanelTop - 130)
+                    .At(Alignment.TopRight, -24, -PanelTop - 130)
                     .BindActive("ElementsEnable"),
                 CommonTemplates.CloseButton().At(Alignment.TopRight, -Gap.Large, -HeaderTop - 4)
             )
