@@ -23,6 +23,8 @@ public sealed class TestSandbox : IDisposable
             Log = line => Failed?.Invoke(line),
         };
         Do(() => Host = SandboxHost.StartInMemory(adjust?.Invoke(options) ?? options, _network));
+        // An offer would greet every hero above the first level, in tests that are about something else.
+        SetOfferPopups(enabled: false);
     }
 
     /// <summary>The sandbox has logged a failure of its own.</summary>
@@ -40,6 +42,18 @@ public sealed class TestSandbox : IDisposable
             HttpHandler = Host.Cloud.CreateHandler(),
             Resolver = _ => Task.FromResult<IPAddress[]>([IPAddress.Loopback]),
         };
+
+    /// <summary>Takes effect when a game next reads the configuration.</summary>
+    public void SetOfferPopups(bool enabled) =>
+        Host.Cloud.Configuration.Set(
+            "FeatureKillSwitch",
+            $$"""
+            { "Features": [
+              { "Name": "Parties", "Enabled": true },
+              { "Name": "ShopOfferPopups", "Enabled": {{(enabled ? "true" : "false")}} }
+            ] }
+            """
+        );
 
     /// <summary>Runs code as the sandbox's own, then whatever else the sandbox has waiting.</summary>
     public void Do(Action? action = null)

@@ -67,6 +67,9 @@ public sealed class CloudService : IGameCloud
             && _accounts.RefusalOf(account) is null
         );
 
+    public bool IsPurchaseOwed(string playerId, string productName, string purchaseId, string transactionOrReceiptId) =>
+        Locked(() => _payments.FindOwed(playerId, productName, purchaseId, transactionOrReceiptId) is not null);
+
     public bool ConsumePurchase(
         string playerId,
         string productName,

@@ -9,6 +9,9 @@ public interface IGameCloud
     /// <summary>False for another player's token, an expired one, and a banned or erased player.</summary>
     bool IsTokenValid(string playerId, string accessToken);
 
+    /// <summary>Whether the player has paid for this purchase and it is still in their wallet.</summary>
+    bool IsPurchaseOwed(string playerId, string productName, string purchaseId, string transactionOrReceiptId);
+
     /// <summary>Takes a paid purchase out of the player's wallet; true exactly once for each.</summary>
     bool ConsumePurchase(string playerId, string productName, string purchaseId, string transactionOrReceiptId);
 

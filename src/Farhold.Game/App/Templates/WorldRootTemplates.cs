@@ -6,20 +6,13 @@ namespace Farhold.Game.App.Templates;
 internal static class WorldRootTemplates
 {
     [Template("WorldRootManager")]
-    private static SceneObject Manager()
-    {
-        var roots = GameApplication.Current.Resources.TemplatesUnder("WorldRoots/");
-
-        // WIRE(shell): delete this and VacantWorldRoot once Hero, Combat and Shop have their roots.
-        var vacant = new[] { IngameState.Hero, IngameState.Combat, IngameState.Shop }
-            .Where(state => roots.All(root => root.Name != state.ToString()))
-            .Select(state => new Template(
-                $"{state}",
-                () => Root((camera, _, _) => new VacantWorldRoot { State = state, Camera = camera })
-            ));
-
-        return new SceneObject().With(new WorldRootManager { RootTemplates = [.. roots, .. vacant] });
-    }
+    private static SceneObject Manager() =>
+        new SceneObject().With(
+            new WorldRootManager
+            {
+                RootTemplates = [.. GameApplication.Current.Resources.TemplatesUnder("WorldRoots/")],
+            }
+        );
 
     [Template("WorldRoots/Main")]
     private static SceneObject MainRoot() =>
@@ -58,10 +51,5 @@ internal static class WorldRootTemplates
                 new SceneObject("Camera").With(camera),
                 new SceneObject("RootCanvas").With(canvas).WithChildren(Skin(Skins.Page), Node("Center").With(center))
             );
-    }
-
-    private sealed class VacantWorldRoot : WorldRoot
-    {
-        public override Task OnStartupAsCurrentWorldRoot() => Task.CompletedTask;
     }
 }

@@ -19,22 +19,28 @@ internal sealed class PaymentRoutes(Accounts accounts, CloudSwitches switches)
             new("POST payment/1 stores/*/validate", Validate),
         ];
 
+    public Purchase? FindOwed(string playerId, string productName, string purchaseId, string proof) =>
+        PurchasesOf(playerId)
+            .Find(purchase =>
+                !purchase.Consumed
+                && purchase.Id == purchaseId
+                && purchase.ProductName == productName
+                && (purchase.TransactionId == proof || purchase.ReceiptId == proof)
+            );
+
     public bool Consume(string playerId, string productName, string purchaseId, string proof)
     {
-        var purchases = accounts.All.FirstOrDefault(account => account.Id == playerId)?.Purchases ?? [];
-        var index = purchases.FindIndex(purchase =>
-            !purchase.Consumed
-            && purchase.Id == purchaseId
-            && purchase.ProductName == productName
-            && (purchase.TransactionId == proof || purchase.ReceiptId == proof)
-        );
-        if (index < 0)
+        if (FindOwed(playerId, productName, purchaseId, proof) is not { } owed)
             return false;
 
-        purchases[index] = purchases[index] with { Consumed = true };
+        var purchases = PurchasesOf(playerId);
+        purchases[purchases.IndexOf(owed)] = owed with { Consumed = true };
         accounts.Save();
         return true;
     }
+
+    private List<Purchase> PurchasesOf(string playerId) =>
+        accounts.All.FirstOrDefault(account => account.Id == playerId)?.Purchases ?? [];
 
     private static object Describe(PaidProduct product) =>
         new

@@ -9,6 +9,7 @@ namespace Farhold.Sandbox.World.Content;
 public static class ItemCatalog
 {
     public const string ResurrectionScroll = "scroll_resurrection";
+    public const string GildedKey = "key_gold";
 
     private const int BuffMinutes = 30;
 
@@ -113,6 +114,14 @@ public static class ItemCatalog
         Material("crystal", "Frost Crystal", Rare, 18),
         Material("ember", "Undying Ember", Rare, 22),
         Entry("dunetoken", "Dune Token", ItemType.ReputationItem, Rare, 10, "The caravans honour it as coin.", "token"),
+        Entry(
+            GildedKey,
+            "Gilded Key",
+            ItemType.ChestItem,
+            Epic,
+            150,
+            "Opens an Arcane Chest. Every Gilded Chest holds one."
+        ),
         QuestItem("flower", "Moonpetal", "It only opens where spiders spin."),
         QuestItem("grain", "Sack of Flour", "Stamped with the miller's wheel."),
         QuestItem("pearl", "Tide Pearl", "It holds the last light it saw."),

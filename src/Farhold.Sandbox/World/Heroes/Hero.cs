@@ -37,6 +37,8 @@ public sealed class Hero
     public Wallet Wallet { get; set; } = new();
 
     public Bag Bag { get; set; } = new();
+    public ChestShelf Chests { get; set; } = new();
+    public ShopAccount Shop { get; set; } = new();
 
     public List<ItemDto> Equipped { get; set; } = [];
 

@@ -34,6 +34,9 @@ public sealed class HeroArranger(Realm realm, Hero hero)
     public HeroArranger Item(string itemId, int amount = 1) =>
         With(_ => hero.Bag.Add(ItemCatalog.Create(itemId, amount)));
 
+    public HeroArranger Chest(string chestId, int amount = 1) =>
+        With(_ => hero.Chests.Add(ChestKinds.Get(chestId), hero.Level, amount));
+
     /// <summary>Puts a new piece of gear in the bag. A weapon is the class's first unless one is named.</summary>
     public HeroArranger Gear(
         ItemSlot slot,

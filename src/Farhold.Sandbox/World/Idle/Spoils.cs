@@ -74,6 +74,7 @@ internal sealed class Spoils(Realm realm)
 
         hero.Wallet.Add(CurrencyType.Gold, outcome.Gold);
         hero.Wallet.Add(CurrencyType.Gem, outcome.Gems);
+        hero.Chests.Earn(Slain(encounter).Sum(foe => Worth(hero, foe)) * times, hero.Level);
         hero.GainXp(outcome.Xp);
         return outcome;
     }

@@ -6,7 +6,7 @@ namespace Farhold.Game.Screens.Quests.Templates;
 internal static class MerchantTemplates
 {
     private const float GoodSize = 108;
-    private const float RequiredItemSize = 52;
+    private const float RequiredItemSize = 60;
 
     // The darker rarities and the red of what is lacking need a darker card than white text does.
     private static readonly SKColor CardShade = SKColors.White.Darker(0.4f);
@@ -50,11 +50,18 @@ internal static class MerchantTemplates
             )
             .Tint(CardShade);
 
+    // The shop lists its goods with this too, in larger cells.
     [Template("ShopItemContainer")]
     private static SceneObject RequiredItem() =>
-        Row(
-            Gap.Tiny,
-            CommonTemplates.ItemIcon(RequiredItemSize),
-            Figure().BindText("ExternalAmount").BindInk("ExternalAmountColor").BindActive("ExternalAmountEnabled")
-        );
+        Stack(
+                CommonTemplates.ItemIcon(RequiredItemSize).Fill(),
+                Figure()
+                    .FontSize(22)
+                    .Align(Alignment.BottomRight)
+                    .Fill(4, 0, 7, 2)
+                    .BindText("ExternalAmount")
+                    .BindInk("ExternalAmountColor")
+                    .BindActive("ExternalAmountEnabled")
+            )
+            .Size(RequiredItemSize);
 }

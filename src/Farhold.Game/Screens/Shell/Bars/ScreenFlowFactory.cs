@@ -11,18 +11,9 @@ internal static class ScreenFlowFactory
         .Where(type => type.IsSubclassOf(typeof(BaseScreenFlow)) && type.IsDefined(typeof(IngameScreenAttribute)))
         .ToFrozenDictionary(type => type.GetCustomAttribute<IngameScreenAttribute>()!.State);
 
-    // WIRE(shell): use Screens[state] and delete VacantScreenFlow once every state has its screen.
     public static BaseScreenFlow Create(
         IngameState state,
         CancellationToken ct,
         Action<List<SubMenuInfo>> submenuHandler
-    ) =>
-        (BaseScreenFlow)
-            Activator.CreateInstance(Screens.GetValueOrDefault(state, typeof(VacantScreenFlow)), ct, submenuHandler)!;
-
-    private sealed class VacantScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>> submenuHandler)
-        : BaseScreenFlow(ct, submenuHandler)
-    {
-        public override Task Enter() => Task.CompletedTask;
-    }
+    ) => (BaseScreenFlow)Activator.CreateInstance(Screens[state], ct, submenuHandler)!;
 }
