@@ -72,6 +72,10 @@ public sealed class GameApplication : IDisposable
     public ScreenInfo Screen { get; }
     public LinkService Links { get; }
     public TaskScheduler Background { get; }
+
+    /// <summary>Whether background work runs inside the frames, as it does in tests.</summary>
+    public bool IsSingleThreaded => Background is MainThreadScheduler;
+
     public SynchronizationContext MainThread => _mainThread;
     public string DataFolder => _dataFolder.Value;
     public bool IsPaused { get; private set; }

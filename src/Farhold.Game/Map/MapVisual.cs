@@ -1,3 +1,4 @@
+using Farhold.Game.Map.Terrain;
 using Farhold.Grid;
 
 namespace Farhold.Game.Map;
@@ -6,6 +7,7 @@ namespace Farhold.Game.Map;
 public sealed class MapVisual : Component
 {
     public required SceneObject CoordinateReference { get; init; }
+    public required TerrainRenderer Terrain { get; init; }
 
     /// <summary>Where the middle of a cell lies on the picture, for templates that place things by hand.</summary>
     public static Vector2 PlaceOf(GridPoint cell) =>

@@ -66,6 +66,7 @@ public sealed class MapWorldRoot : WorldRoot
         MapCameraController.Init(Camera);
         _mapVisual = MapVisualTemplate.Instantiate<MapVisual>(Owner);
         Fog = FogTemplate?.Instantiate<NewFog>(Owner);
+        _mapVisual.Terrain.FogTexture = Fog?.Texture;
         _effects = EffectsTemplate.Instantiate<MapVisualEffects>(Owner);
         _effects.PathRoot = PathRoot;
         _effects.Owner.SiblingIndex = 0;

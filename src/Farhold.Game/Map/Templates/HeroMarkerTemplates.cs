@@ -19,10 +19,10 @@ internal static class HeroMarkerTemplates
     private static SceneObject OwnHero()
     {
         var foot = Picture(MapSprites.PinFoot).Size(80).Over(Alignment.Centre);
-        var art = Art(OwnSize, OwnHeight, Palette.Gold, nameHeight: -32);
+        var art = Art(OwnSize, OwnHeight, Palette.Gold, nameHeight: OwnHeight + OwnSize / 2 + 18);
         var marker = Spot(
             "OwnHero",
-            Pin(Picture(MapSprites.HeroRing).Size(120).Over(Alignment.Centre), foot, art.Root),
+            HeroPin(Picture(MapSprites.HeroRing).Size(120).Over(Alignment.Centre), foot, art.Root),
             art.Bubble.Owner
         );
         marker.Tag = MapHeroView.Tag;
@@ -46,7 +46,7 @@ internal static class HeroMarkerTemplates
     private static SceneObject OtherHero()
     {
         var art = Art(OtherSize, OtherHeight, Palette.Steel, nameHeight: -24);
-        return Spot("OtherHero", Pin(art.Root), art.Bubble.Owner)
+        return Spot("OtherHero", HeroPin(art.Root), art.Bubble.Owner)
             .With(
                 new MapSocialHeroView
                 {
@@ -88,7 +88,7 @@ internal static class HeroMarkerTemplates
             level.Piece(Inner.Label).Require<Label>(),
             portrait.Piece(Inner.Icon).Require<Image>(),
             frame.Require<Image>(),
-            SpeechBubble(height + size / 2)
+            SpeechBubble(MathF.Max(height + size / 2, nameHeight + Gap.Small))
         );
     }
 
@@ -99,7 +99,7 @@ internal static class HeroMarkerTemplates
         var bubble = Skin(Skins.Bubble, text.Owner).InRow().Pad(18, Gap.Small);
         var room = Column(Row(bubble)).Width(BubbleWidth).At(Alignment.Bottom, 0, 16);
         var root = Spot("Root", room).PlacedAt(0, height + Gap.Tiny);
-        return Spot(nameof(ChatBubble), Pin(root)).Add(new ChatBubble { Root = root, ChatText = text });
+        return Spot(nameof(ChatBubble), HeroPin(root)).Add(new ChatBubble { Root = root, ChatText = text });
     }
 
     private sealed record HeroArt(

@@ -26,7 +26,7 @@ internal static class MapHudTemplates
         );
 
     private static SceneObject ActivityFeed() =>
-        Node("ActivityFeed", SmallFigure().Ink(Palette.GoalOpen).Left().Truncated().BindText("ActivityText"))
+        Node("ActivityFeed", Figure().FontSize(20).Ink(Palette.GoalOpen).Left().Truncated().BindText("ActivityText"))
             .Size(620, 28)
             .At(Alignment.BottomLeft, 24, 286)
             // Like the buffs, it makes way for the places that fill the screen.

@@ -33,6 +33,23 @@ internal static class MapSprites
         canvas => canvas.Shape("M-14-10L14 10M14-10L-14 10", Brush.Line(Palette.Cream, 13), Palette.Red.Stroke(8))
     );
 
+    public static readonly Sprite Wisp = Painted.Picture(
+        400,
+        200,
+        (canvas, box) =>
+        {
+            var random = new Random(11);
+            for (var puff = 0; puff < 14; puff++)
+            {
+                var (x, y) = (box.MidX + random.Between(-105, 105), box.MidY + random.Between(-36, 36));
+                canvas.Oval(
+                    Shapes.Around(x, y, random.Between(70, 130), random.Between(30, 66)),
+                    Brush.Solid(0x70ffffff).Blur(10)
+                );
+            }
+        }
+    );
+
     public static readonly Sprite Disc = Painted.Picture(96, 96, (canvas, box) => canvas.Oval(box, Palette.Ink));
 
     public static readonly Sprite NameShade = Painted.Surface(

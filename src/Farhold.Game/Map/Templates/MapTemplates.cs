@@ -2,8 +2,10 @@ using Farhold.Game.App.WorldRoots;
 using Farhold.Game.Map.Fog;
 using Farhold.Game.Map.Heroes;
 using Farhold.Game.Map.Pois;
+using Farhold.Game.Map.Terrain;
 using Farhold.Game.Map.Viewing;
 using Farhold.Game.Screens.Quests.Templates;
+using Farhold.Grid;
 using Farhold.Grid.Atlas;
 
 namespace Farhold.Game.Map.Templates;
@@ -15,11 +17,15 @@ namespace Farhold.Game.Map.Templates;
 internal static class MapTemplates
 {
     private const int PinLayer = 1;
+    private const int GroundOrder = -1;
+    private const int SkyOrder = 2;
+    private const float CloudIntensity = 0.7f;
     private const float MinZoom = 18;
     private const float MaxZoom = 45;
     private const float RestingZoom = MinZoom + MapCameraController.RestingZoomOffset;
 
     private static readonly Box Border = new(MapVisual.PlaceOf(new(135, 155)), MapVisual.PlaceOf(new(442, 436)));
+    private static readonly Colour CloudShadow = Colour.Rgb(0x102030, 0.2f);
     private static readonly Colour Vignette = Colour.Rgb(0x0c1428, 0.56f);
 
     /// <summary>An object of no size, for others to be placed around.</summary>
@@ -28,13 +34,16 @@ internal static class MapTemplates
     /// <summary>Art in the interface's units that stands on its parent's spot of the map.</summary>
     public static SceneObject Pin(params SceneObject?[] art) => Spot("Pin", art).With(new MapPin());
 
+    /// <summary>A pin that steps aside for the markers of places, so that a hero never hides the one it has come to.</summary>
+    public static SceneObject HeroPin(params SceneObject?[] art) => Pin(art).Set<MapPin>(pin => pin.MakesWay = true);
+
     public static Template Named(string name) => GameApplication.Current.Resources.LoadTemplate($"Map/{name}")!;
 
     [Template("WorldRoots/Map")]
     private static SceneObject Root()
     {
         var lens = new KestaIE_LensDistortion { VignetteColor = Vignette };
-        var groundCamera = new Camera { Background = Colour.Rgb(0x80a64c), Layers = ~(1 << PinLayer) };
+        var groundCamera = new Camera { Layers = ~(1 << PinLayer) };
         var pinCamera = new Camera { Layers = 1 << PinLayer, Order = 1 };
         var rig = Rig(
             new SceneObject("Camera") { Tag = Camera.MainTag }
@@ -150,18 +159,35 @@ internal static class MapTemplates
     private static SceneObject Visual()
     {
         var reference = new SceneObject("CoordinateReference") { LocalScale = new(CoordinateTransformer.GridSize) };
-        return new SceneObject().With(new MapVisual { CoordinateReference = reference }).WithChildren(reference);
+        var terrain = new TerrainRenderer(ServiceLocator<Chunk>.Service!) { SortingOrder = GroundOrder };
+        return new SceneObject()
+            .With(terrain, new MapVisual { CoordinateReference = reference, Terrain = terrain })
+            .WithChildren(reference);
     }
 
     [Template("Map/Fog")]
-    private static SceneObject FogOfWar() =>
-        new SceneObject().With(
+    private static SceneObject FogOfWar()
+    {
+        var clouds = new Material()
+            .Set(NewFog.CloudIntensityKey, CloudIntensity)
+            .Set(NewFog.ShadowColourKey, CloudShadow);
+        return new SceneObject().With(
+            new CloudLayer
+            {
+                Cloud = MapSprites.Wisp,
+                Material = clouds,
+                SortingOrder = SkyOrder,
+            },
             new NewFog
             {
                 Texture = new(CoordinateTransformer.GridSize, CoordinateTransformer.GridSize, Colour.White),
-                CloudMaterial = new(),
+                CloudMaterial = clouds,
+                GroundFogColorEnabled = CloudIntensity,
+                DarkGroundFogColorEnabled = CloudShadow,
+                DarkGroundFogColorDisabled = CloudShadow.WithAlpha(0),
             }
         );
+    }
 
     [Template("Map/Effects")]
     private static SceneObject Effects()

@@ -11,6 +11,7 @@ internal static class PoiMarkerTemplates
     private const float HeadSize = 70;
     private const float HeadHeight = 54;
     private const float BadgeSize = 42;
+    private const float Clearance = 96;
 
     /// <summary>The server measures an objective's tap area in units of the map, which are finer than a pin's.</summary>
     private const float TapAreaScale = 0.5f;
@@ -18,7 +19,7 @@ internal static class PoiMarkerTemplates
     [Template("Map/PoiView")]
     private static SceneObject View()
     {
-        var pin = Spot("Pin").With(new MapPin { ParentScale = MapPoiView.NormalPoiScale });
+        var pin = Spot("Pin").With(new MapPin { ParentScale = MapPoiView.NormalPoiScale, Clearance = Clearance });
         var view = Spot("MapPoiView", pin);
         view.LocalScale = new Vector3(MapPoiView.NormalPoiScale);
         Func<SceneObject>[] markers = [Quest, Merchant, Monster, TravelPoint, Tower, Objective, Jewelsmith, Portal];

@@ -11,6 +11,14 @@ public sealed class MapPin : Component
     /// <summary>The parent's scale at which the art has its own size.</summary>
     public float ParentScale { get; init; } = 1;
 
+    /// <summary>How near the pins that make way may come, in the interface's units.</summary>
+    public float Clearance { get; init; }
+
+    public bool MakesWay { get; set; }
+
+    /// <summary>How far it has stepped aside, in the interface's units.</summary>
+    internal Vector2 Sidestep { get; set; }
+
     protected override void OnEnable() => Join();
 
     protected override void OnParentChanged()

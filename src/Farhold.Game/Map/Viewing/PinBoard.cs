@@ -9,6 +9,10 @@ public sealed class PinBoard : Component
     /// <summary>How far a pin's art may reach from its spot, in the interface's units.</summary>
     private const float Reach = 220;
 
+    private const float SidestepSpeed = 110;
+
+    private readonly List<(MapPin Pin, Vector2 Spot)> _inSight = [];
+
     /// <summary>The camera that shows the ground, through the lens.</summary>
     public required Camera Camera { get; init; }
 
@@ -32,14 +36,36 @@ public sealed class PinBoard : Component
             Camera.ViewportToWorldPoint(Vector2.Zero).XY(),
             Camera.ViewportToWorldPoint(Vector2.One).XY()
         ).Grown(Reach * unit);
+        _inSight.Clear();
         foreach (var pin in Pins)
         {
             // At a scale of zero a pin is neither drawn nor hit.
-            var spot = pin.Owner.Parent!.Position;
-            var isInSight = inSight.Contains(spot.XY());
-            pin.Owner.LocalScale = new Vector3(isInSight ? unit / pin.ParentScale : 0);
-            if (isInSight)
-                pin.Owner.Position = Camera.ScreenToWorldPoint(Camera.WorldToShownPoint(spot)).WithZ(spot.Z);
+            var spot = pin.Owner.Parent!.Position.XY();
+            pin.Owner.LocalScale = new Vector3(inSight.Contains(spot) ? unit / pin.ParentScale : 0);
+            if (inSight.Contains(spot))
+                _inSight.Add((pin, spot));
         }
+
+        foreach (var (pin, spot) in _inSight)
+        {
+            if (pin.MakesWay)
+                pin.Sidestep = Maths
+                    .MoveTowards(pin.Sidestep.WithZ(0), WayOut(spot, unit).WithZ(0), SidestepSpeed * Clock.Delta)
+                    .XY();
+            var shown = Camera.ScreenToWorldPoint(Camera.WorldToShownPoint(spot.WithZ(0))).XY() + pin.Sidestep * unit;
+            pin.Owner.LocalPosition = pin.Owner.Parent!.WorldToLocalPoint(shown.WithZ(0)).WithZ(0);
+        }
+    }
+
+    private Vector2 WayOut(Vector2 spot, float unit)
+    {
+        var way = Vector2.Zero;
+        foreach (var (other, otherSpot) in _inSight)
+        {
+            var apart = (spot - otherSpot) / unit;
+            if (apart.LengthSquared() < other.Clearance * other.Clearance)
+                way += (apart == Vector2.Zero ? -Vector2.UnitX : Vector2.Normalize(apart)) * other.Clearance - apart;
+        }
+        return way;
     }
 }

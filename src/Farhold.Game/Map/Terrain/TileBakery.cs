@@ -1,0 +1,39 @@
+namespace Farhold.Game.Map.Terrain;
+
+/// <summary>Gets an application's terrain tiles painted, a few at a time.</summary>
+/// <param name="scheduler">Without one, a tile is painted the moment it is ordered, so that every picture is finished.</param>
+internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
+{
+    private static readonly int MostAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
+    private readonly HashSet<TileKey> _inProgress = [];
+
+    public bool IsImmediate => scheduler is null;
+
+    public static TileBakery Of(GameApplication app) =>
+        app.Slots.GetOrCreate(() => new TileBakery(app, app.IsSingleThreaded ? null : app.Background));
+
+    /// <summary>
+    /// Tells whether a tile is there, and otherwise starts on it if a hand is free. Nothing is queued: each picture
+    /// orders anew what it lacks, so tiles that have left the view are never painted.
+    /// </summary>
+    public bool Order(TileKey key)
+    {
+        if (TileCache.Find(key) is not null)
+            return true;
+
+        if (scheduler is null)
+            TileCache.Bake(key);
+        else if (_inProgress.Count < MostAtOnce && _inProgress.Add(key))
+            Bake(key, scheduler).Forget();
+        return IsImmediate;
+    }
+
+    // A tile that fails keeps its place among those in progress, so that it is not tried again in every frame.
+    private async Task Bake(TileKey key, TaskScheduler background)
+    {
+        await Task.Factory.StartNew(() => TileCache.Bake(key), default, TaskCreationOptions.HideScheduler, background);
+        _inProgress.Remove(key);
+        app.Scene.MarkChanged();
+    }
+}
