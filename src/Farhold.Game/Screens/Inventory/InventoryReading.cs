@@ -35,6 +35,11 @@ internal static class InventoryReading
             item.IsGear ? InventoryItemCategory.Equipment : InventoryItemCategory.Resources;
 
         public int JewelsAttachedToItemCount => item.GearInfo.Value?.AttachedJewels.Count ?? 0;
+
+        public JewelType? JewelType => item.JewelInfo.Value?.Type.Value;
+
+        /// <summary>A copy with another amount.</summary>
+        public ItemDto StackOf(int amount) => new(item.ToDto()) { Amount = amount };
     }
 
     /// <summary>The placeholder that stands for an empty cell.</summary>

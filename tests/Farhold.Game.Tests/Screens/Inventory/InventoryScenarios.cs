@@ -69,6 +69,9 @@ public class InventoryScenarios
         Assert.Equal("iii+", Sketch(player));
         Assert.Equal(["2", "", "", ""], player.Cells().Select(cell => cell.Amount));
 
+        player.OpenSubMenu("Chests");
+        Assert.True(player.Shows("UI_ChestScreen") && !player.Shows("UI_Inventory"));
+
         player.OpenScreen(IngameState.Inventory);
         player.TapItem(item => item.Icon == "Empty");
         Assert.Equal("^i^..+", Sketch(player));

@@ -1,3 +1,5 @@
+using Farhold.Game.Screens.Inventory.Jewelsmith;
+
 namespace Farhold.Game.Map.Pois.Markers;
 
 /// <summary>The marker of a jewelsmith.</summary>
@@ -6,8 +8,6 @@ public sealed class PoiJewelsmithPrefabScript : OutlinedPrefabScript
     public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
     {
         var data = JewelsmithPoiData.DtoFromByteArray(bytes).ToMessage();
-
-        // WIRE(inventory): return OpenOverLockedMap(LockManipulatorId.Jewelsmith, () => new JewelsmithPopupFlow(ct, data).Create());
-        return Task.CompletedTask;
+        return OpenOverLockedMap(LockManipulatorId.Jewelsmith, () => new JewelsmithPopupFlow(ct, data).Create());
     }
 }

@@ -44,7 +44,7 @@ internal static class ItemMenuTemplates
                     .Width(SheetWidth)
                     .At(Alignment.Bottom, 0, Metrics.BottomBarHeight + Metrics.SubBarHeight + Gap.Small)
                     .Named("Sheet")
-                    .WithCorner(CrossButton().OnTap("Cancel", ButtonSound.Back))
+                    .WithChildren(CrossButton().OnTap("Cancel", ButtonSound.Back).Over(Alignment.TopRight, -26, 4))
             )
             .With(new Animator(new Motion("Rise", RiseSeconds).MoveY("Sheet", -RiseDistance, 0).Fade("", 0, 1)));
 
