@@ -16,7 +16,10 @@ public class JewelsmithScenarios
     public void Jewels_are_crafted_one_by_one_or_all_at_once_and_a_grey_cell_changes_nothing()
     {
         using var player = Visit("Craft", hero => hero.Gold(1000).Item(JewelCatalog.Dust, 14).Jewel(Green, Rare, 2));
-        var (paid, received) = (player.Overhear<CurrencyChangeMessage>(), player.Overhear<ItemReceivedAnalyticsMessage>());
+        var (paid, received) = (
+            player.Overhear<CurrencyChangeMessage>(),
+            player.Overhear<ItemReceivedAnalyticsMessage>()
+        );
         var bag = player.Hero().Bag;
 
         player.Tap("JewelsmithPopup/CommonSlotButton");
@@ -34,7 +37,10 @@ public class JewelsmithScenarios
         player.Tap("JewelsmithPopup/EpicSlotButton");
         player.UntilSees("You need 3 × Polished Ruby.");
 
-        Assert.Equal((2, 3, 840), (bag.Count(JewelCatalog.Dust), bag.Count("jewel_red_common"), player.Hero().Wallet.Gold));
+        Assert.Equal(
+            (2, 3, 840),
+            (bag.Count(JewelCatalog.Dust), bag.Count("jewel_red_common"), player.Hero().Wallet.Gold)
+        );
         Assert.Equal([("CraftJewel", -40, "Green"), ("CraftMaxJewel", -120, "Red")], paid.Select(Summary));
         Assert.Equal([1, 3], received.Select(message => message.Item.Amount));
         Assert.All(player.Client.Jewel.View.Jewels, jewel => Assert.Equal(1, jewel.Amount.Value));
@@ -46,9 +52,17 @@ public class JewelsmithScenarios
         // The jewel lies before the gear, so that every index shifts when it goes.
         using var player = Visit(
             "Upgrade",
-            hero => hero.Level(12).Gold(900).Jewel(Red, Rare).Jewel(Blue, Epic, 4).Item(JewelCatalog.Dust)
-                .Gear(ItemSlot.Chest, Legendary).Gear(ItemSlot.Feet, Magic).Gear(ItemSlot.Belt, Trash)
-                .With(own => own.Equipped.Clear()).Wearing(ItemSlot.Head, Epic)
+            hero =>
+                hero.Level(12)
+                    .Gold(900)
+                    .Jewel(Red, Rare)
+                    .Jewel(Blue, Epic, 4)
+                    .Item(JewelCatalog.Dust)
+                    .Gear(ItemSlot.Chest, Legendary)
+                    .Gear(ItemSlot.Feet, Magic)
+                    .Gear(ItemSlot.Belt, Trash)
+                    .With(own => own.Equipped.Clear())
+                    .Wearing(ItemSlot.Head, Epic)
         );
         var paid = player.Overhear<CurrencyChangeMessage>();
         var chest = player.Hero().Bag.Items.Single(item => item.Rarity == Legendary);
@@ -89,8 +103,11 @@ public class JewelsmithScenarios
     {
         using var player = Visit(
             "Salvage",
-            hero => hero.Level(12).Gold(500).Wearing(ItemSlot.Chest, Legendary)
-                .With(own => own.Wearing(ItemSlot.Chest)!.Set(Purple, Rare, Rare, Rarity.Common))
+            hero =>
+                hero.Level(12)
+                    .Gold(500)
+                    .Wearing(ItemSlot.Chest, Legendary)
+                    .With(own => own.Wearing(ItemSlot.Chest)!.Set(Purple, Rare, Rare, Rarity.Common))
         );
         var paid = player.Overhear<CurrencyChangeMessage>();
         var bareLevel = player.Hero().Wearing(ItemSlot.Chest)!.ItemLevel - 5;
@@ -166,14 +183,16 @@ public class JewelsmithScenarios
 
     private static List<ItemDto> Presented(Playtester player) =>
         [
-            .. player.App.Scene.FindComponents<UINode>()
+            .. player
+                .App.Scene.FindComponents<UINode>()
                 .Select(node => node.Context?.Source.Data)
                 .OfType<Game.Screens.Quests.LootListEntry>()
                 .Distinct()
                 .Select(entry => entry.LootItem!.ToDto()),
         ];
 
-    private static bool MapUiShows(Playtester player) => player.Host.Do(() => Services.LocalView.WorldMapUiEnabled.Value);
+    private static bool MapUiShows(Playtester player) =>
+        player.Host.Do(() => Services.LocalView.WorldMapUiEnabled.Value);
 
     private static (string?, int, string?) Summary(CurrencyChangeMessage change) =>
         (change.Context, change.Currency.Amount, change.Details);

@@ -76,7 +76,12 @@ internal sealed class JewelAttaching(Workbench bench, JewelsmithItems items, Act
         bench.Put("AttachButtonColor", HasBoth ? Workbench.White : Workbench.Grey);
         bench.Put("CostEnable", price is not null);
         bench.Put("UpgradeCost", price is null ? "Attach" : $"{price}");
-        bench.Put("CostLabelColor", price is null ? "#000000" : Workbench.Gold < price ? Workbench.Red : "#FFFFFF");
+        bench.Put(
+            "CostLabelColor",
+            price is null ? "#000000"
+                : Workbench.Gold < price ? Workbench.Red
+                : "#FFFFFF"
+        );
     }
 
     private void ShowIngredients(Item? gear, Item? jewel)
@@ -93,7 +98,10 @@ internal sealed class JewelAttaching(Workbench bench, JewelsmithItems items, Act
         if (Preview is not { } preview || _jewel.Item?.Clone() is not { } jewel)
             return;
 
-        var response = await Services.GameClient.Jewel.Controller.AttachToItem(_gear.UniqueId, jewel.ItemId.Value ?? "");
+        var response = await Services.GameClient.Jewel.Controller.AttachToItem(
+            _gear.UniqueId,
+            jewel.ItemId.Value ?? ""
+        );
         if (!response.Success)
             return;
 

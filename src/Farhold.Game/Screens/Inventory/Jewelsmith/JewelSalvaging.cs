@@ -42,7 +42,10 @@ internal sealed class JewelSalvaging(Workbench bench, JewelsmithItems items, Act
         [.. gear.GearInfo.Value!.AttachedJewels.Select(attached => Catalogue.Get(attached.ItemId.Value))];
 
     private Item Stripped(Item gear) =>
-        UIHelper.BuildItemWithoutJewels(gear, JewelsIn(gear).Sum(jewel => jewel.JewelInfo.Value?.AddedItemLevel.Value ?? 0));
+        UIHelper.BuildItemWithoutJewels(
+            gear,
+            JewelsIn(gear).Sum(jewel => jewel.JewelInfo.Value?.AddedItemLevel.Value ?? 0)
+        );
 
     private void SelectSalvageItem(Item item)
     {
@@ -92,7 +95,9 @@ internal sealed class JewelSalvaging(Workbench bench, JewelsmithItems items, Act
             return;
 
         var stripped = (JewelsmithItems.GetItemWithId(uniqueId) ?? expected).ToDto();
-        var returned = jewels.ConvertAll(jewel => Catalogue.GetDowngradedJewel(jewel).StackOf(Catalogue.JewelsSalvaged));
+        var returned = jewels.ConvertAll(jewel =>
+            Catalogue.GetDowngradedJewel(jewel).StackOf(Catalogue.JewelsSalvaged)
+        );
         RingCoins();
         Paid(price, AnalyticsContext, $"{jewels.Sum(jewel => jewel.Amount.Value)}");
         returned.ForEach(stack => Received(AnalyticsContext, stack));

@@ -37,7 +37,9 @@ internal sealed class JewelsmithItems(Workbench bench)
         };
         List<Item> items = [.. listed.Select(item => item.Clone())];
         var filler = _selectedTab == InventoryTab.Equipment ? ItemType.EquipmentItem : ItemType.JewelItem;
-        items.AddRange(Enumerable.Repeat(InventoryReading.CreateEmptyItem(filler), CellsFor(items.Count) - items.Count));
+        items.AddRange(
+            Enumerable.Repeat(InventoryReading.CreateEmptyItem(filler), CellsFor(items.Count) - items.Count)
+        );
 
         bench.Put(_selectedTab == InventoryTab.Attached ? SalvageList : UpgradeList, items);
         bench.Put("EquipmentTabOpen", _selectedTab == InventoryTab.Equipment);
@@ -56,5 +58,6 @@ internal sealed class JewelsmithItems(Workbench bench)
     }
 
     private static bool HasFreeSocket(Item item) =>
-        item.Slot is not (null or ItemSlot.Mount) && item.JewelsAttachedToItemCount < item.GearInfo.Value!.JewelSlots.Value;
+        item.Slot is not (null or ItemSlot.Mount)
+        && item.JewelsAttachedToItemCount < item.GearInfo.Value!.JewelSlots.Value;
 }

@@ -23,7 +23,8 @@ internal sealed class Workbench(UIContext context, JewelCatalogue catalogue, Can
     public void PutIcon(string key, Item? item) =>
         Put(key, item is null ? "Items/Empty" : UIHelper.GetItemTypeIconPath(item));
 
-    public void PutFrame(string key, Item? item) => Put(key, UIHelper.GetRarityString(item?.Rarity.Value ?? Rarity.Trash));
+    public void PutFrame(string key, Item? item) =>
+        Put(key, UIHelper.GetRarityString(item?.Rarity.Value ?? Rarity.Trash));
 
     public void MapCells(string key, Func<Item, UIContext?> cell) =>
         context.AddItemMapping<Item>(Node + key, InventoryGrid.CellLayout, (_, item) => cell(item));

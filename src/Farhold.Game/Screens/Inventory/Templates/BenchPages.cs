@@ -35,7 +35,12 @@ internal static class BenchPages
                     .BindInteractable("UpgradeButtonEnable")
                     .OnTap("UpgradePressed")
             ),
-            Column(Gap.Tiny, Row(ListTab(InventoryTab.Equipment), ListTab(InventoryTab.Jewels)), List(JewelsmithItems.UpgradeList)).GrowTall()
+            Column(
+                    Gap.Tiny,
+                    Row(ListTab(InventoryTab.Equipment), ListTab(InventoryTab.Jewels)),
+                    List(JewelsmithItems.UpgradeList)
+                )
+                .GrowTall()
         );
 
     // The keys call the gear that goes in the "result".
@@ -50,7 +55,11 @@ internal static class BenchPages
                 SalvageSlot(Shards, "Jewels", "Jewel").Its(Inner.Count, count => count.BindText("SalvageJewelAmount"))
             ),
             Row(
-                ServiceButton(Palette.Red, "Salvage", Price("SalvageCost", "SalvageCostLabelColor").BindActive("SalvageCostEnable"))
+                ServiceButton(
+                        Palette.Red,
+                        "Salvage",
+                        Price("SalvageCost", "SalvageCostLabelColor").BindActive("SalvageCostEnable")
+                    )
                     .Its(Inner.Face, face => face.BindTint("SalvageButtonColor"))
                     .BindInteractable("SalvageButtonEnable")
                     .OnTap("SalvagePressed")

@@ -56,14 +56,12 @@ internal static class CraftPage
             rarity == Rarity.Ordinary
                 ? [Detail("Found on slain foes").Height(ButtonHeight)]
                 : [Prediction(rarity), CraftButton(rarity)];
-        return Inset(
-                [
-                    Caption($"{rarity}").FontSize(24).Ink(colour.Lighter(0.35f)),
-                    JewelsmithMotions.Stage($"{rarity}", jewel, colour),
-                    Spacer(),
-                    .. offer,
-                ]
-            )
+        return Inset([
+                Caption($"{rarity}").FontSize(24).Ink(colour.Lighter(0.35f)),
+                JewelsmithMotions.Stage($"{rarity}", jewel, colour),
+                Spacer(),
+                .. offer,
+            ])
             .Spaced(Gap.Tiny)
             .Pad(Gap.Small);
     }
@@ -83,7 +81,9 @@ internal static class CraftPage
             FaceButton(
                     Palette.Green,
                     Caption("Craft"),
-                    BenchPages.Price($"{rarity}CraftCost", $"{rarity}CraftPriceColor").BindActive($"{rarity}PriceShadow")
+                    BenchPages
+                        .Price($"{rarity}CraftCost", $"{rarity}CraftPriceColor")
+                        .BindActive($"{rarity}PriceShadow")
                 )
                 .Pad(Gap.Small, 0)
                 .Height(ButtonHeight)

@@ -50,7 +50,10 @@ internal static class JewelsmithMotions
                 Node(name + "Sparks")
                     .Size(size)
                     .At(Alignment.Centre)
-                    .With(new Particles(Sparks) { PlaysOnEnable = false }, new UiParticles { Colour = light.Lighter(0.4f), BlocksPointer = false }),
+                    .With(
+                        new Particles(Sparks) { PlaysOnEnable = false },
+                        new UiParticles { Colour = light.Lighter(0.4f), BlocksPointer = false }
+                    ),
                 Glyph("flat-hammer", size * 0.8f, Palette.Steel)
                     .Over(Alignment.TopRight)
                     .Set<UiRect>(hammer => hammer.Pivot = new(0.85f, 0.35f))
@@ -66,7 +69,10 @@ internal static class JewelsmithMotions
             .. In(LeftFx, Ingredient(Gear, "AttachEquipmentDeselected", travel: 2 * BenchPages.SlotPitch)),
             .. In(RightFx, Ingredient(Jewel, "AttachJewelDeselected", travel: BenchPages.SlotPitch)),
             .. In(MidFx, Promising()),
-            .. In(MidXplode, [new(Rest), Strike("Join", Result, StrikeSeconds, audio => audio.PlayJoinSound()).On("UpgradeClicked")]),
+            .. In(
+                MidXplode,
+                [new(Rest), Strike("Join", Result, StrikeSeconds, audio => audio.PlayJoinSound()).On("UpgradeClicked")]
+            ),
             .. In(Salvage, Salvaging()),
             .. In(CraftFx, [new(Rest), .. JewelCrafting.Rarities.Skip(1).Select(Crafted)]),
         ];
@@ -78,7 +84,9 @@ internal static class JewelsmithMotions
         [
             .. Enum.GetValues<JewelsmithPopupState>()
                 .Select(state => $"{state}Spawn")
-                .Select(spawn => new Motion(spawn, PopSeconds).On(spawn).Fade(Pages, 0, 1, 1).MoveY(Pages, -PageDrop, 8, 0)),
+                .Select(spawn =>
+                    new Motion(spawn, PopSeconds).On(spawn).Fade(Pages, 0, 1, 1).MoveY(Pages, -PageDrop, 8, 0)
+                ),
             new Motion("Despawn", PopSeconds).On("Despawn").Fade(Pages, 1, 0).MoveY(Pages, 0, -PageDrop),
         ];
 

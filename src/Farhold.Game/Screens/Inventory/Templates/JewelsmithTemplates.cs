@@ -57,12 +57,36 @@ internal static class JewelsmithTemplates
     private static SceneObject Services() =>
         Column(
             Gap.Medium,
-            Service(JewelsmithPopupState.Craft, "Craft", "anvil-impact", RarityLook.Common.Color, "Fuse dust and lesser jewels into finer ones, in any colour."),
-            Service(JewelsmithPopupState.Upgrade, "Attach", "diamond-hilt", RarityLook.Epic.Color, "Set a jewel in a free socket, and your gear takes on its power."),
-            Service(JewelsmithPopupState.Salvage, "Salvage", "hammer-break", RarityLook.Legendary.Color, "Break the jewels out of old gear and keep the pieces.")
+            Service(
+                JewelsmithPopupState.Craft,
+                "Craft",
+                "anvil-impact",
+                RarityLook.Common.Color,
+                "Fuse dust and lesser jewels into finer ones, in any colour."
+            ),
+            Service(
+                JewelsmithPopupState.Upgrade,
+                "Attach",
+                "diamond-hilt",
+                RarityLook.Epic.Color,
+                "Set a jewel in a free socket, and your gear takes on its power."
+            ),
+            Service(
+                JewelsmithPopupState.Salvage,
+                "Salvage",
+                "hammer-break",
+                RarityLook.Legendary.Color,
+                "Break the jewels out of old gear and keep the pieces."
+            )
         );
 
-    private static SceneObject Service(JewelsmithPopupState state, string name, string icon, SKColor colour, string text) =>
+    private static SceneObject Service(
+        JewelsmithPopupState state,
+        string name,
+        string icon,
+        SKColor colour,
+        string text
+    ) =>
         DyedCard(
                 Stack(Rays(colour).Fill(-26), Skin(Emblems(new Face(icon, colour))).Fill(Gap.Medium)).Size(EmblemSize),
                 Column(Gap.Tiny, Title(name).Left(), Paragraph(text).Left()).Grow(),

@@ -12,7 +12,16 @@ internal sealed class WorkshopPainter(SKCanvas canvas, SKRect box, float counter
     private static readonly SKColor Wood = 0xff6a4026;
     private static readonly SKColor Candle = 0xffffb450;
     private static readonly string[] Cuts = ["emerald", "cut-diamond", "rupee", "saphir", "topaz"];
-    private static readonly SKColor[] Stones = [0xffe82030, 0xff20d0d8, 0xfff8d020, 0xff28c048, 0xffa040e8, 0xff2868e8, 0xfff87818];
+    private static readonly SKColor[] Stones =
+    [
+        0xffe82030,
+        0xff20d0d8,
+        0xfff8d020,
+        0xff28c048,
+        0xffa040e8,
+        0xff2868e8,
+        0xfff87818,
+    ];
 
     private int _stonesLaidOut;
 
@@ -35,7 +44,9 @@ internal sealed class WorkshopPainter(SKCanvas canvas, SKRect box, float counter
             for (var column = 0; (column - 1) * BrickWidth < box.Width; column++)
             {
                 var left = (column - row % 2 * 0.5f) * BrickWidth;
-                var tone = Palette.Plum.Mix(Wood, Noise.Cell(column, row, 3) * 0.3f).Darker(Noise.Cell(column, row, 8) * 0.35f);
+                var tone = Palette
+                    .Plum.Mix(Wood, Noise.Cell(column, row, 3) * 0.3f)
+                    .Darker(Noise.Cell(column, row, 8) * 0.35f);
                 var brick = SKRect.Create(left, row * BrickHeight, BrickWidth, BrickHeight).Inset(2);
                 canvas.Box(brick, 6, Brush.Down(tone.Lighter(0.05f), tone.Darker(0.25f)));
             }
