@@ -12,6 +12,9 @@ internal sealed class ParticleCloud(ParticleStyle style)
     // Colours are rounded so that a fading cloud shares a few paints.
     private const float ColourSteps = 24;
 
+    // Each size of a stamp is a bake of its own, so sizes lie this factor apart.
+    private const float StampStep = 1.07f;
+
     private readonly List<Particle> _particles = [];
 
     public int Count => _particles.Count;
@@ -62,9 +65,15 @@ internal sealed class ParticleCloud(ParticleStyle style)
         {
             var life = particle.Age / particle.Lifetime;
             var width = particle.Size * style.SizeOverLife.Evaluate(life);
+            var colour = style.ColourOverLife.Evaluate(life) * tint;
+            if (style.IsStamped)
+            {
+                Stamp(canvas, particle.Position, width, scale, colour);
+                continue;
+            }
+
             var pixels = (int)Math.Clamp(Maths.PowerOfTwoAbove(particle.Size * scale), SmallestBake, LargestBake);
             var baked = sprite.Bake(sprite.Size, pixels, (int)(pixels * sprite.Height / sprite.Width));
-            var colour = style.ColourOverLife.Evaluate(life) * tint;
             var paint = TintPaint.For(new Colour(Round(colour.R), Round(colour.G), Round(colour.B), colour.A), blend);
 
             canvas.Save();
@@ -74,6 +83,17 @@ internal sealed class ParticleCloud(ParticleStyle style)
             canvas.DrawImage(baked.Image, -baked.Width / 2f, -baked.Height / 2f, SpriteDrawing.Smooth, paint);
             canvas.Restore();
         }
+    }
+
+    private void Stamp(SKCanvas canvas, Vector2 position, float width, float scale, Colour colour)
+    {
+        var pixels = MathF.Pow(StampStep, MathF.Round(MathF.Log(width * scale, StampStep)));
+        var size = style.Sprite.Size * (pixels / scale / style.Sprite.Width);
+        style.Sprite.Draw(
+            canvas,
+            SKRect.Create(position.X - size.X / 2, -position.Y - size.Y / 2, size.X, size.Y),
+            colour
+        );
     }
 
     private static float Round(float channel) => MathF.Round(channel * ColourSteps) / ColourSteps;

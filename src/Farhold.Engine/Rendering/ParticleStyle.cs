@@ -71,6 +71,12 @@ public sealed record ParticleStyle
     /// <summary>Adds light in place of covering.</summary>
     public bool IsAdditive { get; init; }
 
+    /// <summary>
+    /// Copies a bake of nearly the right size in place of stretching one, which makes a large particle several times
+    /// cheaper on the CPU renderer. It then neither turns nor adds light.
+    /// </summary>
+    public bool IsStamped { get; init; }
+
     /// <summary>Particles move with the emitter, in place of staying where they were born.</summary>
     public bool FollowsEmitter { get; init; }
 }

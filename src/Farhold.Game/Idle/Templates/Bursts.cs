@@ -21,7 +21,7 @@ internal static class Bursts
             Burst = 1,
             Size = size,
             Lifetime = seconds,
-            Rotation = (0, 360),
+            IsStamped = true,
             SizeOverLife = Swell,
             ColourOverLife = LateFade,
         };

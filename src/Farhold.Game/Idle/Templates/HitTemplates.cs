@@ -52,6 +52,7 @@ internal static class HitTemplates
     private static ParticleStyle Cut(float degrees, float size) =>
         Flare(EffectTone.Blood.Slash, size, 0.3f) with
         {
+            IsStamped = false,
             Rotation = (degrees - 14, degrees + 14),
         };
 
