@@ -7,6 +7,7 @@ namespace Farhold.Testing;
 internal sealed class LayoutAlbum
 {
     private const float SettleSeconds = 0.6f;
+    private static readonly string[] NoticeSlots = ["Overlay", "TutorialOverlay", "ErrorOverlay"];
     private static readonly Dictionary<string, int> Richest = [];
 
     private readonly GameApplication _app;
@@ -76,13 +77,26 @@ internal sealed class LayoutAlbum
         return false;
     }
 
+    private static bool IsFullyShown(Graphic graphic) =>
+        graphic.IsVisible && graphic.Owner.GetInParents<UiGroup>() is null or { Alpha: >= 1 };
+
+    /// <summary>A picture with an error, a hint or a tooltip over the layout serves only until there is another.</summary>
+    private static bool IsUnderNotice(SceneObject root) =>
+        NoticeSlots.Any(name =>
+            root.Scene!.Find(name) is { } slot
+            && !root.Path.StartsWith(slot.Path, StringComparison.Ordinal)
+            && slot.GetAllInChildren<Label>().Any(label => label.PlainText.Length > 0 && label.IsVisible)
+        );
+
     private static bool IsRichestYet(string layout, SceneObject root)
     {
         var graphics = root.GetAllInChildren<Graphic>().ToList();
         lock (Richest)
         {
             var best = Richest.GetValueOrDefault(layout);
-            var richness = graphics.Count > best ? graphics.Count(graphic => graphic.IsVisible) : 0;
+            var richness = graphics.Count > best ? graphics.Count(IsFullyShown) : 0;
+            if (richness > best && IsUnderNotice(root))
+                richness = 1;
             if (richness <= best)
                 return false;
 
