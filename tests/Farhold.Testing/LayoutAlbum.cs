@@ -1,3 +1,5 @@
+using Farhold.Game.Sdk.StandIns;
+
 namespace Farhold.Testing;
 
 /// <summary>
@@ -80,9 +82,10 @@ internal sealed class LayoutAlbum
     private static bool IsFullyShown(Graphic graphic) =>
         graphic.IsVisible && graphic.Owner.GetInParents<UiGroup>() is null or { Alpha: >= 1 };
 
-    /// <summary>A picture with an error, a hint or a tooltip over the layout serves only until there is another.</summary>
+    /// <summary>A picture with an error, a hint, a tooltip or the store over the layout serves only until there is another.</summary>
     private static bool IsUnderNotice(SceneObject root) =>
-        NoticeSlots.Any(name =>
+        root.Scene!.FindComponent<SystemModal>() is not null
+        || NoticeSlots.Any(name =>
             root.Scene!.Find(name) is { } slot
             && !root.Path.StartsWith(slot.Path, StringComparison.Ordinal)
             && slot.GetAllInChildren<Label>().Any(label => label.PlainText.Length > 0 && label.IsVisible)

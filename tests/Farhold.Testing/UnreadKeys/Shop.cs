@@ -8,3 +8,5 @@ using Farhold.Testing;
 [assembly: UnreadKey("Item_ChestListItem", "ChestListItem/Icon", "The tile shows the chest itself.")]
 [assembly: UnreadKey("Popups/UI_ShopResultPopupLarge", "ShopResultPopupLarge/Content*", "Name and rewards say it all.")]
 [assembly: UnreadKey("Popups/UI_ShopResultPopupLarge", "ShopResultPopupLarge/Amount", "It is among the rewards.")]
+[assembly: UnreadKey("Popups/UI_ShopResultPopupLarge", "Popup/Title", "It is blank, and the ribbon says thanks.")]
+[assembly: UnreadKey("Popups/UI_ShopResultPopupSmall", "PopupSmall/Title", "It is blank, and the ribbon says thanks.")]

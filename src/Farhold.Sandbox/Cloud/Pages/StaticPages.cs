@@ -47,10 +47,10 @@ internal static class StaticPages
             ),
             ["/chests.html"] = (
                 "Chest Probabilities",
-                """
+                $"""
                 <p>A chest makes several rolls. Each roll draws a rarity by its own weights, and then an item of that
                 rarity for your hero's level. Rolls do not affect each other.</p>
-                <p>The exact chances of each chest are listed on its information panel in the game.</p>
+                {string.Concat(ChestKinds.All.Select(OddsOf))}
                 """
             ),
             ["/store/apps/details"] = (
@@ -58,4 +58,15 @@ internal static class StaticPages
                 "<p>★★★★★</p><p>This page stands in for the game's listing in the store, where it is rated and updated.</p>"
             ),
         };
+
+    private static string OddsOf(ChestKind chest)
+    {
+        var rolls = chest
+            .GearRolls.Select(rates => Roll("Gear", rates))
+            .Concat(chest.ResourceRolls.Select(rates => Roll("Resource", rates)));
+        return $"<h2>{chest.Name}</h2><ul>{string.Concat(rolls)}</ul>";
+
+        static string Roll(string kind, ChestItemDropRateDto[] rates) =>
+            $"<li>{kind}: {string.Join(", ", rates.Select(chance => $"{chance.Rate * 100:0}% {chance.Rarity}"))}</li>";
+    }
 }

@@ -86,6 +86,7 @@ public sealed class ChestScenarios
         player.Tap(Open);
         Assert.Equal((ChestStates.Idle, 1), (StateOfChest(player), player.ChestCount));
 
+        player.Until(() => !player.Sees("You need a Gilded Key"));
         player.Tap("ChestScreen/Info");
         player.Wait(1);
         player.Hold("KeyItemIcon/Button");
@@ -116,6 +117,7 @@ public sealed class ChestScenarios
         player.Tap(Buy);
         Assert.True(player.Sees("0/20"));
 
+        player.Until(() => !player.Sees("not have enough gems"));
         player.Arrange(hero => hero.Gems(510));
         Assert.False(player.SeesInRed("510"));
         player.Tap("ChestOfferItem/Buy", inRowWith: "Save 15%");

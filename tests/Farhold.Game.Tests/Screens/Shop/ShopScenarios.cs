@@ -58,6 +58,7 @@ public sealed class ShopScenarios
         player.TapText("Buy");
         player.UntilShows("Popups/UI_ShopResultPopupLarge");
         player.Wait(1.5);
+        player.TakesPictures = false;
         player.Tap("ShopResultPopupLarge/Confirm");
         player.UntilSees("Sold out");
         player.Picture("Shop/SoldOut");
@@ -146,6 +147,7 @@ public sealed class ShopScenarios
     public void AnExpiredDealIsReplacedOnlyAwayFromTheShopAndTwoVisitsAreReportedOnce()
     {
         using var player = InShop();
+        player.TakesPictures = false;
         player.Arrange(hero => hero.Hero.Shop.Offers[0] = hero.Hero.Shop.Offers[0] with { End = hero.Realm.Now });
         player.Wait(16);
         Assert.True(player.Sees("Expired"));

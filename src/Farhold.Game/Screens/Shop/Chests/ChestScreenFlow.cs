@@ -213,6 +213,8 @@ public sealed class ChestScreenFlow(CancellationToken ct) : BaseInteractionFlow(
 
         UiService.LayoutChanged -= OnLayoutChanged;
         View.Chests.ModifiedValue -= SetInventoryText;
+        // A reconnect takes the loot overlay away undismissed, with the chest still humming.
+        Services.Audio.StopNamedEvent(Sounds.IdleLootLoop);
     }
 
     private void ShowChestView(bool shows)

@@ -66,7 +66,7 @@ internal static class ChestScreenTemplates
                         .At(Alignment.Right, -8, 10)
                         .BindText("OfferAmountText")
                         .BindActive("OfferAmountEnable"),
-                    PricePlate(Palette.Blue, Price("PriceColor")).Dock(Edge.Bottom, 60, 18, 24),
+                    PricePlate(Palette.Slate, Price("PriceColor")).Dock(Edge.Bottom, 60, 18, 24),
                     ValueBadge().At(Alignment.Top, 0, -10)
                 )
                 .Tappable()
@@ -79,9 +79,7 @@ internal static class ChestScreenTemplates
 
     [Template("ChestInformationPopup")]
     private static SceneObject OfferPopup() =>
-        Node(
-            "OfferPopup",
-            CommonTemplates.DialogScrim(),
+        Window(
             PopupFrame(
                     "",
                     Stack(
@@ -91,24 +89,22 @@ internal static class ChestScreenTemplates
                         .Height(320),
                     Title().FontSize(34).BindText("Title"),
                     Skin(
-                            null,
+                            Skins.Inset,
                             Heading()
                                 .FontSize(25)
                                 .Fill(Gap.Large, 0, Gap.Large, 0)
                                 .BindText("RarityText")
                                 .BindInk("BannerColor")
                         )
-                        .Set<Image>(plate => plate.Sprite = Skins.Inset)
                         .Height(60),
                     Row(
                         Gap.Medium,
                         BodyLine().BindText("SubTitle"),
                         PriceTag().Its(Inner.Label, gold => gold.BindText("Gold")).BindActive("GoldEnabled")
                     ),
-                    FaceButton(Palette.Blue, [Heading("Buy"), .. Price("PriceTextColor")]).OnTap("Clicked")
+                    FaceButton(Palette.Slate, [Heading("Buy"), .. Price("PriceTextColor")]).OnTap("Clicked")
                 )
                 .Its(Inner.Title, title => title.BindText("Name"))
-                .WithCorner(CommonTemplates.CloseButton())
         );
 
     [Template("ChestInfo")]
@@ -128,6 +124,7 @@ internal static class ChestScreenTemplates
             .Its(Inner.Count, count => count.BindText("Amount"))
             .OnHold("Button");
 
+    // Set on dark faces only: a price turns red when it is too high.
     private static SceneObject[] Price(string colourKey) =>
         [Picture().Size(40).BindImage("Currency"), Figure().FontSize(28).BindText("Price").BindInk(colourKey)];
 
@@ -155,10 +152,7 @@ internal static class ChestScreenTemplates
                         .OnHold("KeyHold")
                         .BindActive("KeyContainer")
                         .AsNode("ConfirmButtonOverlayPanel"),
-                    PrimaryButton("Open")
-                        .Size(340, 88)
-                        .OnTap("OpenChestButton")
-                        .BindInteractable("OpenChestButtonEnable"),
+                    PrimaryButton("Open").Size(340, 88).OnTap("OpenChestButton").BindVisible("OpenChestButtonEnable"),
                     SecondaryButton()
                         .BindText("NextChestButtonText")
                         .OnTap("NextChestButton")

@@ -17,7 +17,7 @@ internal static class LootTemplates
     {
         Sprite = ChestSprites.Glint,
         Burst = 14,
-        Radius = 40,
+        Radius = 80,
         Speed = (220, 520),
         Drag = 3,
         Lifetime = (0.4f, 0.8f),
@@ -35,7 +35,7 @@ internal static class LootTemplates
     {
         var loot = Loot(y: 300);
         loot.With(new UIScreenPositionBind { Key = "LootContainerPosition", Target = loot });
-        return Overlay(Wash(Palette.Ink.WithAlpha(215)), loot, originY: 0);
+        return Overlay(Wash(Palette.Ink.WithAlpha(232)), loot, originY: 0);
     }
 
     [Template("LootItemContainer")]
@@ -81,7 +81,7 @@ internal static class LootTemplates
                 loot,
                 Heading("Tap to continue")
                     .Size(500, 50)
-                    .At(Alignment.Bottom, 0, 250)
+                    .At(Alignment.Bottom, 0, 300)
                     .FadingIn(after: ChestScreenFlow.LootShowMs / 1000f)
             )
             .BindActive("Enable");

@@ -40,8 +40,8 @@ internal static class ProductTemplates
         var art = Node("Art", Art(290).At(Alignment.Centre, 6, 22), Row(Timer(), Stock()).Dock(Edge.Bottom, 36, 22));
         art.Rect().SetEdges(Vector2.Zero, new(TextColumnStart, 1), Vector2.Zero, Vector2.Zero);
 
-        var tile = Tile(art, texts, ValueBadge().At(Alignment.TopLeft, 26, 12));
-        return Stack(tile.AsNode("ProductSmall")).Height(380).Grow();
+        var tile = Tile(art, texts, ValueBadge().At(Alignment.TopLeft, 18, -18));
+        return Stack(tile.AsNode("ProductSmall")).Height(396).Grow();
     }
 
     [Template("FreeChest")]
@@ -72,7 +72,13 @@ internal static class ProductTemplates
                 Skin(null).BindImage("Image1").BindActive("Image1Enabled"),
                 Skin(GiltRim),
                 .. content,
-                Skin(Veil, Title().Ink(Palette.Cream).Fill(Gap.Medium).BindText("UnavailableText"))
+                Skin(
+                        Veil,
+                        TitleRibbon(cloth: Palette.Ash)
+                            .Width(260)
+                            .At(Alignment.Centre)
+                            .Its(Inner.Title, title => title.BindText("UnavailableText"))
+                    )
                     .BindActive("Unavailable"),
             ])
             .Tappable()

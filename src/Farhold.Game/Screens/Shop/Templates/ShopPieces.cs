@@ -23,6 +23,10 @@ internal static class ShopPieces
         Palette.Gold.Stroke(2)
     );
 
+    /// <summary>Makes a popup of a frame: a scrim behind it and a close button on its corner.</summary>
+    public static SceneObject Window(SceneObject frame) =>
+        Node(nameof(Window), CommonTemplates.DialogScrim(), frame.WithCorner(CommonTemplates.CloseButton()));
+
     /// <summary>Looks like a button, for a tile that is tapped as a whole.</summary>
     public static SceneObject PricePlate(Brush face, params SceneObject?[] content) =>
         Skin(Skins.ButtonFace(face), content).InRow(Gap.Tiny).Pad(Gap.Small, 0);
@@ -34,7 +38,7 @@ internal static class ShopPieces
     /// <summary>A slowly turning burst of light.</summary>
     public static SceneObject Turning(this SceneObject rays) => rays.With(new Rotate { RotationSpeed = new(0, 0, -9) });
 
-    /// <summary>The place of an animated chest.</summary>
+    /// <summary>The place of an animated chest. The bind puts it on the pivot, so that has a node of its own.</summary>
     public static SceneObject ChestContainer(float size) =>
-        Node("ChestContainer").Size(size).BindPrefab("ChestContainer");
+        Stack(Node("ChestContainer").BindPrefab("ChestContainer")).Size(size);
 }

@@ -1,4 +1,5 @@
 using Farhold.Game.App.Templates;
+using static Farhold.Game.Screens.Shell.Templates.QuestionTemplates;
 using static Farhold.Game.Screens.Shopping.Templates.ShopPieces;
 
 namespace Farhold.Game.Screens.Shopping.Templates;
@@ -67,7 +68,7 @@ internal static class ShopTemplates
                     Row().BindList("BigRowProducts").BindActive("BigEnable"),
                     Row().BindList("MediumRowProducts").BindActive("MediumEnable")
                 )
-                .Width(850)
+                .Width(830)
                 .Pad(30, 64, 30, 30)
                 .Its(Inner.Title, title => title.BindText("Title"))
                 .Its(Inner.Ribbon, ribbon => ribbon.BindActive("TitleEnable"))
@@ -80,20 +81,19 @@ internal static class ShopTemplates
 
     [Template("ShopResultPopupSmall")]
     private static SceneObject SmallResult() =>
-        ResultWindow(
+        Window(
             SmallPopupFrame(
                 "Thank You!",
                 Showcase(300, "Image1", "Image2"),
                 Heading().BindText("ContentText"),
                 Row(Picture().Size(60).BindImage("ContentIcon"), Counter().FontSize(48).BindText("Amount")),
                 ConfirmButton()
-            ),
-            "PopupSmall"
+            )
         );
 
     [Template("ShopResultPopupLarge")]
     private static SceneObject LargeResult() =>
-        ResultWindow(
+        Window(
             PopupFrame(
                 "Thank You!",
                 Stack(
@@ -112,15 +112,12 @@ internal static class ShopTemplates
                 Cells(116, 116).BindList("Rewards"),
                 Spacer(Gap.Tiny),
                 ConfirmButton()
-            ),
-            "Popup"
+            )
         );
 
     [Template("VideoRewardPopup")]
     private static SceneObject VideoReward() =>
-        Node(
-            "VideoReward",
-            CommonTemplates.DialogScrim(),
+        Window(
             SmallPopupFrame(
                     "",
                     Stack(
@@ -132,10 +129,7 @@ internal static class ShopTemplates
                     ConfirmButton()
                 )
                 .Its(Inner.Title, title => title.BindText("Header"))
-                .WithCorner(CommonTemplates.CloseButton())
         );
-
-    private static SceneObject ConfirmButton() => PrimaryButton().BindText("ButtonText").OnTap("Confirm");
 
     /// <summary>The first image is the halo, and turns.</summary>
     private static SceneObject Showcase(float size, string halo, params string[] images) =>
@@ -144,13 +138,4 @@ internal static class ShopTemplates
                 .. images.Select(key => Picture().Size(size).At(Alignment.Centre, 0, size * 0.04f).BindImage(key)),
             ])
             .Height(size);
-
-    // The flow blanks the frame's title, so that goes to a spare line and the ribbon keeps its thanks.
-    private static SceneObject ResultWindow(SceneObject frame, string frameNode) =>
-        Node(
-            "Result",
-            CommonTemplates.DialogScrim(),
-            frame.WithCorner(CommonTemplates.CloseButton()),
-            Heading().Size(500, 40).At(Alignment.Top, 0, -160).BindText("Title").AsNode(frameNode)
-        );
 }
