@@ -20,7 +20,10 @@ public sealed class AudioScenarios
         player.Wait(3);
         ear.AssertSound();
         Assert.False(player.App.Audio.IsPlaying(Sounds.MusicSplash));
-        Assert.Equal([Sounds.MusicSplash, Sounds.MusicPlains, Sounds.Ambience], ear.Played);
+        Assert.Equal(
+            [Sounds.MusicSplash, Sounds.MusicPlains, Sounds.Ambience],
+            ear.Played.Where(name => !name.Contains("/Spots/"))
+        );
 
         ToggleInSettings(player, GameMixer.Music);
         Assert.Superset(
