@@ -12,6 +12,7 @@ global using Farhold.Sandbox.World.Items;
 global using Farhold.Sandbox.World.Map;
 global using Farhold.Sandbox.World.Quests;
 global using Farhold.Sandbox.World.Skills;
+global using Farhold.Sandbox.World.Social;
 global using Farhold.Sandbox.World.Store;
 global using Farhold.Sandbox.World.Ventures;
 global using Utils;

@@ -1,6 +1,8 @@
 using Farhold.Game.Map.Hud;
 using Farhold.Game.Screens.Hero;
 using Farhold.Game.Screens.Quests.Book;
+using Farhold.Game.Screens.Social;
+using Farhold.Game.Screens.Social.Chat;
 
 namespace Farhold.Game.Map;
 
@@ -19,8 +21,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
 
     private readonly MapIntro _intro = new(ct);
     private Action? _stopListening;
-
-    // WIRE(social): private ChatMenuFlow _chat = null!;
+    private ChatMenuFlow _chat = null!;
     private PartyView _partyView = null!;
 
     public override Task Enter()
@@ -33,7 +34,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
         var context = UiService.CreateDefaultUiContext(Layout);
         context.AddFieldData("ActivityFeed/ActivityText", local.SummaryText);
 
-        // WIRE(social): _chat = new ChatMenuFlow(context, CancellationToken);
+        _chat = new ChatMenuFlow(context, CancellationToken);
         context.AddStaticData("MapContainer/Fade", true);
         new WorldBuffList(context).Build();
         context.AddFieldData("MapContainer/HudEnabled", local.HudEnabled);
@@ -80,10 +81,8 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
 
     public async Task NewsPressed()
     {
-        if (!await SetState(DialogState.Mail))
-            return;
-
-        // WIRE(social): await new NewsFlowPopup(CancellationToken).Create();
+        if (await SetState(DialogState.Mail))
+            await new NewsFlowPopup(CancellationToken).Create();
     }
 
     public async Task OpenSettingsPressed()
@@ -104,7 +103,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
             return;
 
         if (GameApplication.Current.Settings.Has(ChatTermsAcceptedKey))
-            await ToggleChat();
+            await _chat.Toggle();
         else
             await new ConfirmationPopupFlow("", ChatTerms, CancellationToken, ChatTermsAccepted, "OK").Create();
     }
@@ -113,14 +112,10 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
     {
         GameApplication.Current.Settings.SetInt(ChatTermsAcceptedKey, 1);
         await UiService.Dialogs.PopAll();
-        await ToggleChat();
+        await _chat.Toggle();
     }
 
-    // WIRE(social): private Task ToggleChat() => _chat.Toggle();
-    private static Task ToggleChat() => Task.CompletedTask;
-
-    // WIRE(social): private Task CloseChat() => _chat.IsActive ? _chat.Toggle() : Task.CompletedTask;
-    private static Task CloseChat() => Task.CompletedTask;
+    private Task CloseChat() => _chat.IsActive ? _chat.Toggle() : Task.CompletedTask;
 
     private void OfferButtons(bool worldMapUiEnabled) =>
         UpdateSubMenus(

@@ -11,6 +11,7 @@ public sealed class Realm
         (State, _time) = (state, time);
         Random = new Random(unchecked(seed + 7919 * state.Starts++));
         (Movement, Quests, Idle) = (new(this), new(this), new(this));
+        (Chat, Guilds) = (new(this), new(this));
         _bots = new Bots(this, botCount);
     }
 
@@ -24,6 +25,10 @@ public sealed class Realm
 
     public IdleLife Idle { get; }
 
+    public ChatRooms Chat { get; }
+
+    public GuildHall Guilds { get; }
+
     public List<MainNewsDataDto> News { get; } = [.. Notices.News];
 
     public DateTime Now => _time.GetUtcNow().UtcDateTime;
@@ -32,6 +37,8 @@ public sealed class Realm
     public IEnumerable<Hero> PresentHeroes => State.Heroes.Where(hero => hero.IsOnline || hero.IsBot);
 
     public Hero? FindHero(Guid id) => State.Heroes.Find(hero => hero.Id == id);
+
+    public Hero RequireHero(Guid id) => FindHero(id) ?? throw new Refusal("There is no such hero.");
 
     /// <summary>Adds a hero at the start of the road, with the skill and the weapon of its class.</summary>
     public Hero CreateHero(string playerId, string name, HeroClass heroClass)

@@ -10,4 +10,6 @@ public sealed class RealmState
     public List<Hero> Heroes { get; set; } = [];
 
     public List<Fellowship> Parties { get; set; } = [];
+
+    public List<Guild> Guilds { get; set; } = [];
 }

@@ -19,6 +19,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
     private readonly PipTallies _now = new(client);
     private readonly Dictionary<string, BoolField> _nodeStates = [];
     private List<PipNode> _leafNodes = [];
+    private int _receivedInvites;
 
     // On the very first run everything is new, so the less urgent badges stay dark.
     private bool HasPlayedBefore => store.GetInt(StoredKeys.GameBootCount) >= 2;
@@ -109,7 +110,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
         CheckOffers();
         CheckSkills();
         CheckApplications(client.Guild.View.PendingApplications);
-        CheckInvites(client.Guild.View.PendingInvites);
+        CheckInvites(client.GuildExplorer.View.Invites);
     }
 
     private void CheckChests() => RaiseIfGrown(_now.Chests, StoredKeys.ChestAmount, PipId.ChestReceived);
@@ -137,10 +138,14 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
     private void CheckSkills() => RaiseIf(_now.HasSkillToLearn, PipId.SkillUnlocked);
 
     private void CheckApplications(IReadOnlyList<PendingGuildApplication> applications) =>
-        RaiseIf(applications.Count > store.GetInt(ApplicationsKey), PipId.Applications);
+        RaiseIfGrown(applications.Count, ApplicationsKey, PipId.Applications);
 
-    private void CheckInvites(IReadOnlyList<PendingGuildInvite> invites) =>
-        RaiseIf(invites.Count > store.GetInt(InvitesKey), PipId.Invites);
+    // The stored count is of the invites that the own guild has sent, which says nothing of those received.
+    private void CheckInvites(IReadOnlyList<PendingGuildInvite> invites)
+    {
+        RaiseIf(invites.Count > _receivedInvites, PipId.Invites);
+        _receivedInvites = invites.Count;
+    }
 
     // A count that has fallen is stored at once, so that the very next gain lights the badge again.
     private void RaiseIfGrown(int count, string key, PipId pipId)

@@ -1,4 +1,5 @@
 using Farhold.Game.Screens.Hero.Templates;
+using Farhold.Game.Screens.Social.Templates;
 
 namespace Farhold.Game.Map.Templates;
 
@@ -18,7 +19,15 @@ internal static class MapHudTemplates
             "MapContainer",
             Node(
                     "Hud",
-                    Node("Fading", ActivityFeed(), Tracker(), Buffs(), PartyTemplates.Overlay(), BuffInfo())
+                    Node(
+                            "Fading",
+                            ActivityFeed(),
+                            Tracker(),
+                            Buffs(),
+                            ChatTemplates.ChatArea(),
+                            PartyTemplates.Overlay(),
+                            BuffInfo()
+                        )
                         .BindActive("Fade")
                 )
                 .With(new Animator(new Motion("Appear", 0.4f).Fade("Fading", 0, 1).KeepingPose()))

@@ -1,5 +1,6 @@
 using Farhold.Game.Screens.Hero.Sheet;
 using Farhold.Game.Screens.Hero.Skills;
+using Farhold.Game.Screens.Social.Guilds;
 
 namespace Farhold.Game.Screens.Hero;
 
@@ -107,8 +108,12 @@ public sealed class HeroScreenFlow(CancellationToken cancellationToken, Action<L
         if (!await SetState(DialogState.Guild))
             return;
 
-        // WIRE(social): var isInGuild = GameClient.Guild.View.GuildInfo.Value is { } guild && guild.Id.Value != Guid.Empty;
-        // WIRE(social): await (isInGuild ? new GuildPopupFlow(CancellationToken).Create() : new GuildCreationPopupFlow(CancellationToken).Create());
+        var isInGuild = GameClient.Guild.View.GuildInfo.Value is { } guild && guild.Id.Value != Guid.Empty;
+        await (
+            isInGuild
+                ? new GuildPopupFlow(CancellationToken).Create()
+                : new GuildCreationPopupFlow(CancellationToken).Create()
+        );
     }
 
     private async Task OnLeaderboardPressed()

@@ -37,6 +37,9 @@ internal sealed class HeroHandler : Handler<HeroView>
         Realm.Movement.Travel(hero, route ?? throw new Refusal("There is no such route."));
     }
 
+    [Request]
+    public void SubscribeToGlobalChat(Hero hero) => Realm.Chat.SubscribeToGlobal(hero);
+
     [Request(Access.Developer)]
     public void AddXp(Hero hero, IntMessageDto amount) => Server.Get<DebugHandler>().AddXp(hero, amount);
 

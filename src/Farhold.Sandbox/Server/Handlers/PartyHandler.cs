@@ -15,14 +15,14 @@ internal sealed class PartyHandler : Handler<HeroView>
     [Request]
     public HeroInspectProfileDto GetHeroInspectProfile(Hero hero, GuidMessageDto request)
     {
-        var other = Require(request.Id);
+        var other = Realm.RequireHero(request.Id);
         return new(other.ToProfile(), other.Equipped, other.CalculatedAttributes());
     }
 
     [Request]
     public void SendPartyInvite(Hero hero, GuidMessageDto request)
     {
-        var guest = Require(request.Id);
+        var guest = Realm.RequireHero(request.Id);
         Refusal.Unless(guest != hero, "You cannot invite yourself.");
         Refusal.Unless(guest.IsOnline || guest.IsBot, "That hero is not online.");
         Refusal.Unless(PartyOf(guest) is null, "That hero is already in a party.");
@@ -73,7 +73,7 @@ internal sealed class PartyHandler : Handler<HeroView>
     protected override void Project(Hero hero, HeroView view)
     {
         var party = PartyOf(hero);
-        var members = party?.Members.ConvertAll(Require) ?? [];
+        var members = party?.Members.ConvertAll(Realm.RequireHero) ?? [];
         var inviter = InviterOf(hero);
         view.PartyInfo.Value = new PartyInfoDto(
             party is null ? null : new(party.Id, members.ConvertAll(AsMember)),
@@ -85,8 +85,6 @@ internal sealed class PartyHandler : Handler<HeroView>
     }
 
     private static PartyMemberDto AsMember(Hero hero) => new(hero.Id, hero.Name, hero.Level, hero.Class, hero.ZoneId);
-
-    private Hero Require(Guid id) => Realm.FindHero(id) ?? throw new Refusal("There is no such hero.");
 
     private Hero? InviterOf(Hero hero) => hero.PartyInvite is { } invite ? Realm.FindHero(invite.InviterId) : null;
 
@@ -108,7 +106,7 @@ internal sealed class PartyHandler : Handler<HeroView>
     private void Remove(Fellowship party, Guid memberId)
     {
         party.Members.Remove(memberId);
-        if (party.Members.Count < 2 || party.Members.TrueForAll(id => Require(id).IsBot))
+        if (party.Members.Count < 2 || party.Members.TrueForAll(id => Realm.RequireHero(id).IsBot))
             Realm.State.Parties.Remove(party);
     }
 

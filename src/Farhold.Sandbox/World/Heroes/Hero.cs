@@ -29,6 +29,8 @@ public sealed class Hero
 
     public string GuildName { get; set; } = "";
 
+    public GuildMemberRole GuildRole { get; set; }
+
     public PartyInvite? PartyInvite { get; set; }
 
     /// <summary>Whether a bot has sent this hero the one party invitation that each player gets.</summary>

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Farhold.Game.Screens.Social.Chat;
+
+/// <summary>Remembers across runs, to the second, the newest message that each room has shown.</summary>
+public sealed class SeenMessages(StoredSettings settings)
+{
+    public bool ShouldShowPip(ChatRoom? room) =>
+        room?.Messages.Value is [.., { } newest]
+        && settings.GetString(KeyOf(room.Type.Value)) != Reformat(newest.Time.Value);
+
+    public void LogLastSeen(ChatRoomType type, DateTime time) => settings.SetString(KeyOf(type), Reformat(time));
+
+    private static string KeyOf(ChatRoomType type) => $"ChatSeen_{type}";
+
+    private static string Reformat(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,25 @@
+using Farhold.Game.App.Badges;
+
+namespace Farhold.Game.Screens.Social.Guilds;
+
+/// <summary>A page of requests that wait for a yes or a no. Seeing one puts out both of the guild's badges.</summary>
+public abstract class GuildRequestsFlow(CancellationToken cancellationToken) : HeroPageFlow(cancellationToken)
+{
+    protected static void Report(GuildInviteActionMessage.InviteAction action, Guid guildId, Guid otherHeroId) =>
+        Analytics.Send(
+            new GuildInviteActionMessage
+            {
+                Action = action,
+                GuildId = guildId,
+                OtherHeroId = otherHeroId,
+            }
+        );
+
+    protected Task ShowRequests(string layout)
+    {
+        Show(layout);
+        Services.PipService.AcknowledgePip(PipId.Applications);
+        Services.PipService.AcknowledgePip(PipId.Invites);
+        return Task.CompletedTask;
+    }
+}
