@@ -101,6 +101,25 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void Keys_typed_into_the_chat_do_not_reach_the_developer_shortcuts()
+    {
+        Key[] keys = [Key.Digit1, Key.Space, Key.I];
+        using var player = Playtester.InGame();
+        var heard = new List<Key>();
+        player.App.AddSystem(FramePhase.End, () => heard.AddRange(keys.Where(player.App.Input.WasPressed)));
+        player.OpenChat();
+
+        player.Type("1 I");
+        Array.ForEach(keys, player.Host.PressKey);
+        Assert.Empty(heard);
+
+        player.Tap("ChatArea/SendButton");
+        player.UntilSees("Aldren: 1 I");
+        Array.ForEach(keys, player.Host.PressKey);
+        Assert.Equal(keys, heard);
+    }
+
+    [Fact]
     public void Two_players_see_each_other_walk_and_talk()
     {
         using var first = Playtester.InGame();

@@ -67,15 +67,17 @@ public static class ChatTemplates
         list.BindRefreshingList("MessageContent")
             .With(new UIScrollToBottom { Key = "Scroll", Scroll = list.Require<ScrollView>() });
 
-        // Whoever was reading the newest line still is after a resize.
-        list.With(new UIScrollToBottom { Key = "Height", Scroll = list.Require<ScrollView>() });
-
         var well = Skin(
             Skins.Parchment,
             Detail("Nobody has spoken here yet.").OnPaper().BindEmpty("MessageContent"),
             list
         );
-        return well.With(new UIFloatBind { Key = "Height", HeightTargets = [well.Rect()] });
+
+        // In this order: whether the newest line is being read has to be judged before the height changes.
+        return well.With(
+            new UIScrollToBottom { Key = "Height", Scroll = list.Require<ScrollView>() },
+            new UIFloatBind { Key = "Height", HeightTargets = [well.Rect()] }
+        );
     }
 
     private static SceneObject InputRow()
