@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using Farhold.Engine.Hosting;
 using Farhold.Game.Sdk;
 using Farhold.Sandbox;
@@ -8,11 +9,12 @@ using Farhold.Sandbox.Cloud;
 namespace Farhold.Testing;
 
 /// <summary>A sandbox in memory, on virtual time. It outlives the games that play against it, which pump it.</summary>
-public sealed class TestSandbox : IDisposable
+public sealed class TestSandbox : ITransportConnector, IDisposable
 {
     private readonly Pump _pump = new();
     private readonly MemoryNetwork _network = new();
     private readonly SdkSettings _sdk = new();
+    private bool _isServerStopped;
 
     public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null)
     {
@@ -38,7 +40,7 @@ public sealed class TestSandbox : IDisposable
         new()
         {
             Settings = new GameSettings { Sdk = _sdk },
-            Connector = _network,
+            Connector = this,
             HttpHandler = Host.Cloud.CreateHandler(),
             Resolver = _ => Task.FromResult<IPAddress[]>([IPAddress.Loopback]),
         };
@@ -54,6 +56,24 @@ public sealed class TestSandbox : IDisposable
             ] }
             """
         );
+
+    /// <summary>Drops every player, and refuses connections until <see cref="StartServer"/>. The cloud stays up.</summary>
+    public void StopServer()
+    {
+        _isServerStopped = true;
+        Do(Host.Server.DropConnections);
+    }
+
+    public void StartServer()
+    {
+        Do(() => Host.Server.Restart());
+        _isServerStopped = false;
+    }
+
+    Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation) =>
+        _isServerStopped
+            ? Task.FromException<ITransport>(new SocketException((int)SocketError.ConnectionRefused))
+            : _network.Connect(endpoint, cancellation);
 
     /// <summary>Runs code as the sandbox's own, then whatever else the sandbox has waiting.</summary>
     public void Do(Action? action = null)

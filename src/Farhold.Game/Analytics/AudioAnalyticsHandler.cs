@@ -70,8 +70,8 @@ public sealed class AudioAnalyticsHandler : AudioScript
 
     private void Sample()
     {
-        _sfxPercentage = App.Settings.GetInt("Sound", 1) > 0 ? FullVolume : 0;
-        _musicPercentage = App.Settings.GetInt("Music", 1) > 0 ? FullVolume : 0;
+        _sfxPercentage = App.Settings.GetInt(GameMixer.Sound, 1) > 0 ? FullVolume : 0;
+        _musicPercentage = App.Settings.GetInt(GameMixer.Music, 1) > 0 ? FullVolume : 0;
         _period.Samples++;
         _period.SfxVolumeSum += _sfxPercentage;
         _period.MusicVolumeSum += _musicPercentage;

@@ -29,7 +29,7 @@ internal sealed class UIActionFilter
 
     private bool IsDue(UIActionId id)
     {
-        var now = (long)(Services.Time.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        var now = Services.Time.UtcNow.ToUnixTime();
         if (now - _lastTimeEntered.GetValueOrDefault(id) < VisitIntervalSeconds)
             return false;
 

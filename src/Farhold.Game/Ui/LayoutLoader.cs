@@ -7,7 +7,7 @@ public sealed class LayoutLoader
 {
     private readonly Dictionary<string, XmlNode> _documents = [];
 
-    /// <summary>A layout has been built or, being a row, bound anew.</summary>
+    /// <summary>A layout has been built.</summary>
     public event Action<string, UINode>? Loaded;
 
     public static LayoutLoader Current => GameApplication.Current.Slots.GetOrCreate<LayoutLoader>();

@@ -23,7 +23,11 @@ internal static class DefaultConfiguration
                 { "Id": "Skills", "ChildNodes": [{ "Id": "SkillPointsModified" }, { "Id": "SkillUnlocked" }] },
                 { "Id": "Guild", "ChildNodes": [{ "Id": "Applications" }, { "Id": "Invites" }] }
               ] },
-              { "Id": "Inventory", "ChildNodes": [{ "Id": "Equipment" }, { "Id": "Resources" }, { "Id": "ChestReceived" }] },
+              { "Id": "Inventory", "ChildNodes": [
+                { "Id": "Equipment" },
+                { "Id": "Resources" },
+                { "Id": "Chests", "ChildNodes": [{ "Id": "ChestReceived" }] }
+              ] },
               { "Id": "Map", "ChildNodes": [{ "Id": "News" }] },
               { "Id": "Shop", "ChildNodes": [{ "Id": "NewOffers" }] },
               { "Id": "Shop2", "ChildNodes": [{ "Id": "FreeChest" }] }

@@ -12,6 +12,8 @@ public sealed class DialogTests
         var context = new UIContext();
         context.AddStaticData("PopupSmall/Title", "Treasury");
         context.AddTransformedFieldData("Form/Text", gold, amount => $"{amount} gold");
+        var sounds = new List<string>();
+        stage.App.Audio.Played += sounds.Add;
         var opened = new List<string?>();
         using var token = Services.Messenger.Subscribe<PopupOpenedTutorialEvent>(message =>
             opened.Add(message.LayoutName)
@@ -24,6 +26,7 @@ public sealed class DialogTests
         stage.Wait(1);
         Assert.Equal(1, dialog.Root.Owner.LocalScale.X);
         Assert.Equal([Form], opened);
+        Assert.Equal([Sounds.PanelOpen], sounds);
         Assert.True(stage.Sees("Treasury"));
 
         gold.SetAndNotify(70);
@@ -77,6 +80,36 @@ public sealed class DialogTests
 
         Assert.Equal(1, closings);
         Assert.Same(below, dialogs.CurrentDialog);
+    }
+
+    [Fact]
+    public void A_dialog_whose_follow_up_fails_still_leaves_the_stack()
+    {
+        using var stage = TestTemplates.Stage();
+        var dialogs = Services.UiService.Dialogs;
+        stage.Open(Form, new UIContext()).Closed += () => throw new InvalidDataException();
+
+        Assert.Throws<InvalidDataException>(() => stage.Complete(dialogs.Pop));
+
+        Assert.Equal(0, dialogs.CurrentDepth);
+    }
+
+    [Fact]
+    public void A_lock_taken_while_the_last_one_fades_out_holds()
+    {
+        using var stage = TestTemplates.Stage();
+        var cover = Node("Lock").Hidden();
+        stage.Host.Add(cover, stage.App.Scene.Find("Center"));
+        Services.UiService.Overlays.SetLockElement(cover);
+
+        stage.Do(() => new UiLock().Dispose());
+        var second = stage.Host.Do(() => new UiLock());
+        stage.Wait(1);
+        Assert.True(cover.Active);
+
+        stage.Do(second.Dispose);
+        stage.Wait(1);
+        Assert.False(cover.Active);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class InteractionTests
     }
 
     [Fact]
-    public void A_click_during_a_slow_operation_is_dropped_and_tells_the_tutorial_nothing()
+    public void A_click_during_a_slow_operation_makes_its_sound_and_nothing_else()
     {
         using var stage = TestTemplates.Stage();
         var (runs, announced) = (0, 0);
@@ -36,12 +36,14 @@ public sealed class InteractionTests
         stage.Open(Form, context);
         using var token = Services.Messenger.Subscribe<OperationStartedTutorialEvent>(_ => announced++);
         var button = stage.Reach(() => stage.Controls("Form/Confirm"), "OK");
+        var sounds = new List<string>();
+        stage.App.Audio.Played += sounds.Add;
 
         stage.TapAt(button);
         stage.TapAt(button);
         stage.Wait(2);
 
-        Assert.Equal((1, 1), (runs, announced));
+        Assert.Equal((1, 1, 2), (runs, announced, sounds.Count));
     }
 
     [Fact]
@@ -73,7 +75,7 @@ public sealed class InteractionTests
     public void A_hold_opens_its_panel_towards_the_middle_until_release(string side, int direction)
     {
         using var stage = TestTemplates.Stage();
-        OpenWithHold(stage, $"{side}/ItemIcon/Button");
+        OpenWithHold(stage, $"{side}/ItemIcon/Button", new UIContext());
 
         stage.Hold($"{side}/ItemIcon/Button");
         var panel = stage.App.Scene.Find("Tip")!.Rect().ScreenBounds;
@@ -88,13 +90,19 @@ public sealed class InteractionTests
     public void Destroying_the_held_icon_frees_the_operation_loop()
     {
         using var stage = TestTemplates.Stage();
-        OpenWithHold(stage, "Left/ItemIcon/Button");
+        var context = new UIContext();
+        var clicks = 0;
+        context.AddAction("Form/Confirm", () => clicks++);
+        OpenWithHold(stage, "Left/ItemIcon/Button", context);
         stage.Hold("Left/ItemIcon/Button");
         Assert.False(stage.IsReady);
 
         stage.Controls("Left/ItemIcon/Button")[0].Destroy();
 
         stage.Until(() => stage.IsReady && !stage.Sees("A tip"), seconds: 1);
+        stage.Release();
+        stage.Tap("Form/Confirm");
+        Assert.Equal(1, clicks);
     }
 
     [Fact]
@@ -118,9 +126,8 @@ public sealed class InteractionTests
         );
     }
 
-    private static void OpenWithHold(LayoutStage stage, string key)
+    private static void OpenWithHold(LayoutStage stage, string key, UIContext context)
     {
-        var context = new UIContext();
         context.AddHoldInteraction(
             key,
             async hold =>

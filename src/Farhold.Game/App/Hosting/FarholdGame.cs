@@ -1,3 +1,5 @@
+using Farhold.Game.Sdk;
+
 namespace Farhold.Game.App.Hosting;
 
 /// <summary>The game's one entry point, for the executable and for tests alike.</summary>
@@ -27,6 +29,8 @@ public static class FarholdGame
     public static void Restart(GameApplication app)
     {
         app.Scene.DestroyAll();
+        // The SDK allows only one analytics log at a time, so the next login would fail beside the old one.
+        (app.Slots.Find<IVelmo>() as VelmoService)?.CleanUp();
         Start(app, app.Slots.Require<GameOptions>());
     }
 }

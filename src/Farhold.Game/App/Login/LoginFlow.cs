@@ -18,8 +18,6 @@ public sealed class LoginFlow : BaseGameStateFlow
 
     public override GameState State => GameState.Login;
 
-    private float SecondsSinceBoot => Clock.RealTime - Services.MainThreadDispatcher.TimeAtBoot;
-
     public override async Task<GameState> Run(CancellationToken ct)
     {
         var startTime = Clock.RealTime;
@@ -152,12 +150,14 @@ public sealed class LoginFlow : BaseGameStateFlow
 
     private async Task WaitForTap(CancellationToken ct)
     {
-        Analytics.Send(new FirstInteractionMessage { Time = SecondsSinceBoot });
+        Analytics.Send(
+            new FirstInteractionMessage { Time = Clock.RealTime - Services.MainThreadDispatcher.TimeAtBoot }
+        );
         _screen.SetStatus("Tap to Start!");
 
         // A quick click can go down and up between two frames.
         await Frames.Until(() => App.Input.IsPointerHeld || App.Input.WasPointerPressed, ct);
         _screen.SetStatus("");
-        Analytics.Send(new TimeToPlayMessage { Time = SecondsSinceBoot, Source = "tap" });
+        Analytics.Send(TimeToPlayMessage.Reached("tap"));
     }
 }

@@ -18,8 +18,10 @@ internal static class LoadingTemplates
                 "LoadingStatus",
                 Title()
                     .FontSize(46)
+                    .Wrapped()
+                    .Truncated()
                     .Named("Status")
-                    .BindText("Status")
+                    .BindLiteralText("Status")
                     .Dock(Edge.Bottom, StatusHeight, StatusAboveBottom, Gap.Huge),
                 Divider().Size(420, 16).At(Alignment.Bottom, 0, StatusAboveBottom - Gap.Medium),
                 Footnote().Left().BindLiteralText("CustomerId").At(Alignment.BottomLeft, Gap.Large, Gap.Medium),

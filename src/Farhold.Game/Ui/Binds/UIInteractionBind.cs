@@ -53,7 +53,8 @@ public sealed class UIInteractionBind : Component
         foreach (var entry in _interactionEntries.ToArray())
         {
             var message = new UiInteractionMessage(type, _downPosition, Owner.Position.XY(), data, Key, entry.Args);
-            Services.Messenger.Publish(message);
+            // A bind also sends when it is destroyed, which may be after the services have gone.
+            ServiceLocator<IMessageHub>.Service?.Publish(message);
             entry.HandleClick(message);
         }
     }

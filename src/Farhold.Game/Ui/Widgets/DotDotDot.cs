@@ -3,8 +3,6 @@ namespace Farhold.Game.Ui.Widgets;
 /// <summary>Counts dots up behind a caption while the player waits.</summary>
 public sealed class DotDotDot : Component
 {
-    private string _originalText = "";
-    private string? _written;
     private float _timer;
     private int _count;
 
@@ -15,31 +13,22 @@ public sealed class DotDotDot : Component
     public float Speed { get; init; } = 2;
     public required Label Text { get; init; }
 
-    protected override void OnStart()
-    {
-        _originalText = Text.Text;
-        _count = MinDots;
-        Refresh();
-    }
+    protected override void OnStart() => Show(Text.Text, MinDots);
 
     protected override void OnUpdate()
     {
-        // A bind may have changed the caption.
-        if (!ReferenceEquals(Text.Text, _written))
-            _originalText = (_written = Text.Text).Replace(".", "");
-
         _timer += Clock.Delta * Speed;
         if (_timer <= 1)
             return;
 
         _timer -= 1;
-        _count = _count >= MaxDots ? MinDots : _count + 1;
-        Refresh();
+        // The caption is read back from the label, since a bind may have changed it.
+        Show(Text.Text.Replace(".", ""), _count >= MaxDots ? MinDots : _count + 1);
     }
 
-    private void Refresh()
+    private void Show(string caption, int dots)
     {
-        Text.Text = _originalText + new string('.', _count);
-        _written = null;
+        _count = dots;
+        Text.Text = caption + new string('.', dots);
     }
 }

@@ -25,7 +25,7 @@ public sealed class ErrorOverlayScenarios
 
         Refuse("You need more gold to buy that, and the merchant gives no credit.", ErrorCode.INVALID_REQUEST);
         player.Wait(1);
-        player.Picture("UI_ErrorText");
+        player.Picture("UI_ErrorText_Message");
         Assert.InRange(player.SecondsUntil(() => !player.Sees("You need more gold")), 1.7, 2.2);
     }
 

@@ -1,5 +1,4 @@
 using Common;
-using Farhold.Game.App.Gates;
 using Farhold.Testing;
 using Requests = ClientInterface.Generated.Operations;
 
@@ -10,21 +9,21 @@ public sealed class ReconnectScenarios
     private const string Indicator = "Reconnecting";
 
     [Fact]
-    public void ADropClosesThePopupAndShowsTheIndicatorUntilTheServerTakesThePlayerBack()
+    public void AStoppedServerClosesThePopupAndShowsTheIndicatorUntilItIsBack()
     {
         using var player = Playtester.InGame();
         var logins = player.Record<LoginMessage>();
-        player.Complete(() => new MaintenancePopupFlow(default, "Any popup will do.").Create());
+        player.OpenSubMenu("Settings");
+        Assert.True(player.Sees("Credits"));
 
-        player.Server.Faults.DropBefore(Requests.Player.Login);
-        player.Sandbox.Do(player.Server.DropConnections);
+        player.Sandbox.StopServer();
         player.UntilSees(Indicator);
         player.Wait(5);
         Assert.True(player.Sees(Indicator));
-        Assert.False(player.Sees("Any popup will do."));
+        Assert.False(player.Sees("Credits"));
         player.Picture("UI_ErrorText_Reconnect");
 
-        player.Server.Faults.Clear();
+        player.Sandbox.StartServer();
         UntilBack(player);
         player.Arrange(hero => hero.Level(7));
 
@@ -71,6 +70,23 @@ public sealed class ReconnectScenarios
 
         Assert.Single(links);
         Assert.False(player.Sees(Indicator));
+    }
+
+    [Fact]
+    public void AConnectionLostOnTheSplashIsRenewedAfterTheTap()
+    {
+        using var player = ScenarioSteps.Booted(out var crashes);
+        player.UntilSees(Playtester.StartPrompt);
+        player.Sandbox.StopServer();
+        player.Wait(12);
+
+        player.TapToStart();
+        player.UntilSees(Indicator);
+        player.Sandbox.StartServer();
+
+        UntilBack(player);
+        player.OpenScreen(IngameState.Shop);
+        Assert.Empty(crashes);
     }
 
     private static void UntilBack(Playtester player) =>
