@@ -5,121 +5,136 @@ using System.Runtime.Intrinsics;
 namespace Farhold.Engine.Rendering;
 
 /// <summary>
-/// A <see cref="LensShape"/> worked straight on the pixels. The shape is looked up on a coarse grid, which is cheap
-/// enough to fill anew for each picture while the zoom or the viewport changes, and is stepped through in fixed point.
+/// A <see cref="LensShape"/> worked straight on the pixels. The warp is mostly so gentle that eight neighbours in a row can
+/// share one shift, which makes them a single vector. Shifts come from a coarse grid, in fixed point.
 /// </summary>
 internal sealed class CpuLens
 {
-    private const int RunBits = 4;
-    private const int Run = 1 << RunBits;
-    private const int One = 1 << 16;
+    private const int Block = 8;
+    private const int BandBits = 4;
+    private const int Band = 1 << BandBits;
+    private const int One = 1 << 8;
 
     /// <summary>The largest shift of a point, as a share of bulge times half the viewport.</summary>
     private const float LargestShift = 0.28f;
 
     private const float UnnoticedPixels = 0.5f;
 
+    /// <summary>Under a strong bulge the blocks overlap, and each counts only for this many pixels divided by the bulge.</summary>
+    private const float SharedShiftWidth = 0.75f;
+
     private readonly SKPixmap _pixmap = new();
-    private uint[] _plain = [];
+    private uint[] _row = [];
+    private Knot[] _knots = [];
+    private (LensShape Shape, SKSizeI Size) _gridFor;
+    private int _step;
 
     public void Apply(SKSurface surface, SKRectI area, LensShape shape)
     {
         // A snapshot may share the surface's pixels; drawing through the canvas makes the surface take its own.
         surface.Canvas.DrawRect(area.Left, area.Top, 1, 1, TintPaint.For(Colour.White.WithAlpha(1f / 255)));
-        if (!surface.PeekPixels(_pixmap) || _pixmap.BytesPerPixel != sizeof(uint))
+        if (area.Width < Block || !surface.PeekPixels(_pixmap) || _pixmap.BytesPerPixel != sizeof(uint))
             return;
 
         var (width, height, stride) = (area.Width, area.Height, _pixmap.RowBytes / sizeof(uint));
         var pixels = MemoryMarshal.Cast<byte, uint>(_pixmap.GetPixelSpan())[(area.Top * stride + area.Left)..];
-        var warps = shape.Bulge * LargestShift * height / 2 >= UnnoticedPixels;
-        if (warps)
-            KeepPlain(pixels, width, height, stride);
+        _step = (int)Math.Clamp(SharedShiftWidth / shape.Bulge, 1, Block);
+        var blocks = (width - Block + _step - 1) / _step + 1;
+        if (_row.Length != width)
+            _row = new uint[width];
+        if (_gridFor != (shape, area.Size))
+            FillGrid(shape, area.Size, blocks);
 
         SKColor colour = shape.Shade.WithAlpha(1);
-        var packed =
-            _pixmap.ColorType == SKColorType.Bgra8888 ? colour : new SKColor(colour.Blue, colour.Green, colour.Red);
-        var shade = Widen((uint)packed);
-        for (var y = 0; y < height; y++)
+        var shade = _pixmap.ColorType == SKColorType.Bgra8888 ? colour : new(colour.Blue, colour.Green, colour.Red);
+
+        // Every pixel comes from nearer the middle, so working inwards from both edges reads only untouched rows.
+        for (var turn = 0; turn < height; turn++)
         {
-            var row = pixels.Slice(y * stride, width);
-            var from = Sample(shape, 0, y, width, height);
-            for (var x = 0; x < width; x += Run)
-            {
-                var to = Sample(shape, x + Run, y, width, height);
-                var run = row.Slice(x, Math.Min(Run, width - x));
-                if (warps)
-                    Warp(run, from, to, width + 2);
-                if ((from.Shade | to.Shade) >= One)
-                    Darken(run, from.Shade, to.Shade, shade);
-                from = to;
-            }
+            var y = turn < height / 2 ? turn : height - 1 - (turn - height / 2);
+            WorkRow(pixels, stride, y, _knots.AsSpan((y >> BandBits) * blocks, 2 * blocks), (uint)shade);
+            _row.CopyTo(pixels[(y * stride)..]);
         }
     }
 
+    /// <summary>Blends by weights from 0 to 256. The difference may wrap; the sum comes right again.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Knot Sample(LensShape shape, int x, int y, int width, int height)
+    private static Vector256<ushort> Mix(Vector256<ushort> a, Vector256<ushort> b, Vector256<ushort> weight) =>
+        ((a << 8) + (b - a) * weight) >>> 8;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
+    private void WorkRow(ReadOnlySpan<uint> pixels, int stride, int y, ReadOnlySpan<Knot> knots, uint shadeColour)
     {
-        var half = new Vector2(width, height) / 2;
-        var point = new Vector2(x + 0.5f, y + 0.5f) / half - Vector2.One;
-        var source = ((shape.SourceOf(point) + Vector2.One) * half - new Vector2(0.5f)) * One;
-        return new Knot(
-            Math.Max(0, (int)source.X),
-            Math.Max(0, (int)source.Y),
-            (int)(shape.ShadeAt(point) * 256 * One)
-        );
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Widen(ulong pixels) =>
-        Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Narrow(Vector128<ushort> channels) =>
-        Vector128.Narrow(channels, channels).AsUInt32().ToScalar();
-
-    /// <summary>Blends by a weight from 0 to 256. The difference may wrap; the sum comes right again.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, int weight) =>
-        ((a << 8) + (b - a) * (ushort)weight) >>> 8;
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Darken(Span<uint> run, int from, int to, Vector128<ushort> shade)
-    {
-        var step = (to - from) >> RunBits;
-        for (var i = 0; i < run.Length; i++, from += step)
-            run[i] = Narrow(Mix(Widen(run[i]), shade, from >> 16));
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Warp(Span<uint> run, Knot from, Knot to, int stride)
-    {
-        var (x, y, stepX, stepY) = (from.X, from.Y, (to.X - from.X) / Run, (to.Y - from.Y) / Run);
-        var plain = _plain;
-        for (var i = 0; i < run.Length; i++, x += stepX, y += stepY)
+        var row = _row.AsSpan();
+        var (blocks, down) = (knots.Length / 2, y & (Band - 1));
+        var (low, shade) = (Vector256.Create((ushort)0xff), Vector256.Create(shadeColour).AsUInt16());
+        var pixelIndex = Vector256<ushort>.Indices >>> 1;
+        for (var block = 0; block < blocks; block++)
         {
-            // Each read takes a pixel and its right neighbour together.
-            var at = (y >> 16) * stride + (x >> 16);
-            var upper = Widen(Unsafe.As<uint, ulong>(ref plain[at]));
-            var lower = Widen(Unsafe.As<uint, ulong>(ref plain[at + stride]));
-            var pair = Mix(upper, lower, y >> 8 & 0xff);
-            var right = Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL, 1UL)).AsUInt16();
-            run[i] = Narrow(Mix(pair, right, x >> 8 & 0xff));
+            var knot = Knot.Between(knots[block], knots[block + blocks], down);
+            var left = LeftOf(block, row.Length);
+            var at = (y + (knot.Y >> 8)) * stride + left + (knot.X >> 8);
+            var (upperLeft, upperRight) = (Load(pixels, at), Load(pixels, at + 1));
+            var (lowerLeft, lowerRight) = (Load(pixels, at + stride), Load(pixels, at + stride + 1));
+            var across = Vector256.Create((ushort)(knot.X & 0xff));
+            var below = Vector256.Create((ushort)(knot.Y & 0xff));
+            var dark = (Vector256.Create((ushort)knot.Shade) + pixelIndex * (ushort)knot.ShadeStep) >>> 7;
+
+            // Every other byte is worked on apart, so that each has room for its product.
+            var even = Mix(
+                Mix(upperLeft & low, upperRight & low, across),
+                Mix(lowerLeft & low, lowerRight & low, across),
+                below
+            );
+            var odd = Mix(
+                Mix(upperLeft >>> 8, upperRight >>> 8, across),
+                Mix(lowerLeft >>> 8, lowerRight >>> 8, across),
+                below
+            );
+            (Mix(even, shade & low, dark) | Mix(odd, shade >>> 8, dark) << 8).AsUInt32().CopyTo(row[left..]);
         }
     }
 
-    // The copy has spare columns and rows, so that reading a neighbour needs no test for the edge.
-    private void KeepPlain(Span<uint> pixels, int width, int height, int stride)
+    /// <summary>Only neighbours that have no weight can lie beyond the last pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Load(ReadOnlySpan<uint> pixels, int index) =>
+        Vector256.LoadUnsafe(in pixels[0], Math.Min((uint)index, (uint)(pixels.Length - Block))).AsUInt16();
+
+    /// <summary>The last block of a row overlaps the one before it, so that none is partial.</summary>
+    private int LeftOf(int block, int width) => Math.Min(block * _step, width - Block);
+
+    private void FillGrid(LensShape shape, SKSizeI size, int blocks)
     {
-        var padded = width + 2;
-        if (_plain.Length < padded * (height + 2))
-            _plain = new uint[padded * (height + 2)];
-        for (var y = 0; y <= height; y++)
+        _gridFor = (shape, size);
+        var (bands, half) = ((size.Height >> BandBits) + 2, new Vector2(size.Width, size.Height) / 2);
+        var warps = shape.Bulge * LargestShift * half.Y >= UnnoticedPixels;
+        if (_knots.Length < bands * blocks)
+            _knots = new Knot[bands * blocks];
+
+        var pixel = new Vector2(1 / half.X, 0);
+        for (var index = 0; index < bands * blocks; index++)
         {
-            var row = pixels.Slice(Math.Min(y, height - 1) * stride, width);
-            row.CopyTo(_plain.AsSpan(y * padded));
-            _plain[y * padded + width] = row[^1];
+            var left = LeftOf(index % blocks, size.Width);
+            var point = new Vector2(left + _step / 2f, index / blocks * Band + 0.5f) / half - Vector2.One;
+            var shift = warps ? (shape.SourceOf(point) - point) * half * One : Vector2.Zero;
+            var first = point - pixel * (_step - 1) / 2;
+            var (from, to) = (Darkness(first), Darkness(first + pixel * Block));
+            _knots[index] = new Knot((int)shift.X, (int)shift.Y, from, (to - from) / Block);
         }
+
+        // With a floor, so that rounding the steps never takes it below zero.
+        int Darkness(Vector2 point) => Block * 2 + (int)(shape.ShadeAt(point) * (One << 7));
     }
 
-    private readonly record struct Knot(int X, int Y, int Shade);
+    /// <summary>A block's shift in 256ths of a pixel, and its darkness at the first pixel and per pixel in 32768ths.</summary>
+    private readonly record struct Knot(int X, int Y, int Shade, int ShadeStep)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public static Knot Between(Knot upper, Knot lower, int down)
+        {
+            var from = Unsafe.BitCast<Knot, Vector128<int>>(upper);
+            var to = Unsafe.BitCast<Knot, Vector128<int>>(lower);
+            return Unsafe.BitCast<Vector128<int>, Knot>(from + ((to - from) * down >> BandBits));
+        }
+    }
 }
