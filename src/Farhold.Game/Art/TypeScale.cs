@@ -4,7 +4,7 @@ namespace Farhold.Game.Art;
 public static class TypeScale
 {
     /// <summary>Texts ask for pure colours, which glare or drown on the dark panels.</summary>
-    private static readonly Dictionary<SKColor, SKColor> SoftInks = new()
+    public static readonly IReadOnlyDictionary<SKColor, SKColor> SoftInks = new Dictionary<SKColor, SKColor>
     {
         [SKColors.Red] = Palette.Bad,
         [SKColors.Lime] = Palette.Good,

@@ -31,22 +31,10 @@ internal sealed class AccountFile
         }
         catch (JsonException)
         {
-            File.Move(path, path + ".unreadable", overwrite: true);
+            StateFiles.SetAside(path);
             return new AccountFile();
         }
     }
 
-    /// <summary>A kill at any moment leaves the old file or the new one.</summary>
-    public void Save(string path)
-    {
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
-        var draft = path + ".new";
-        using (var stream = new FileStream(draft, options))
-            JsonSerializer.Serialize(stream, this, Format);
-        File.Move(draft, path, overwrite: true);
-    }
+    public void Save(string path) => StateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(this, Format));
 }

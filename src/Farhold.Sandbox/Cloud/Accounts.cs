@@ -15,7 +15,7 @@ internal sealed class Accounts
 
     public Accounts(string? folder, TimeProvider clock)
     {
-        _path = folder is null ? null : System.IO.Path.Combine(folder, "cloud.json");
+        _path = folder is null ? null : Path.Combine(folder, "cloud.json");
         _file = _path is null ? new AccountFile() : AccountFile.Load(_path);
         _clock = clock;
     }

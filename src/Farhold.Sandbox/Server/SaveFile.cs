@@ -22,35 +22,20 @@ internal sealed class SaveFile(string? folder, Action<string> log)
         }
         catch (Exception failure) when (_path is not null)
         {
-            var aside = Enumerable
-                .Range(1, int.MaxValue - 1)
-                .Select(n => $"{_path}.unreadable-{n}")
-                .First(path => !File.Exists(path));
-            File.Move(_path, aside);
+            var aside = StateFiles.SetAside(_path);
             log($"The saved world cannot be read and was set aside as {aside}: {failure.Message}");
             _saved = null;
             return new();
         }
     }
 
-    /// <summary>A kill at any moment leaves the old save or the new one.</summary>
     public void Save(RealmState state)
     {
         _saved = JsonSerializer.SerializeToUtf8Bytes(state);
-        if (_path is null)
+        if (_path is not null)
         {
-            return;
+            StateFiles.Replace(_path, _saved);
         }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        var draft = _path + ".new";
-        using (var file = File.Create(draft))
-        {
-            file.Write(_saved);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, _path, overwrite: true);
     }
 
     // Valid JSON can still name what the tables lack. Better to fail here than on every tick.

@@ -1,6 +1,5 @@
 using Farhold.Game.Sdk.Adapters;
 using Farhold.Game.Sdk.Crashes;
-using Farhold.Game.Sdk.Identity;
 using Farhold.Game.Tests.App;
 using Farhold.Sandbox.Cloud;
 using Farhold.Sdk.Advertising;
@@ -25,10 +24,9 @@ public sealed class SdkScenarioTests
         player.UntilSees(TermsText);
         Assert.False(player.Sees("Bad connection"));
         player.Picture("Sdk/TermsDialog");
-        var opened = new List<Uri>();
-        player.App.Links.Opened += opened.Add;
+        var opened = player.RecordLinks();
         player.TapText("Read the Terms");
-        Assert.Equal("/terms.html", Assert.Single(opened).AbsolutePath);
+        Assert.EndsWith("/terms.html", Assert.Single(opened));
         player.TapText("Accept");
         player.EnterGame();
 
@@ -82,6 +80,8 @@ public sealed class SdkScenarioTests
         Link(second, "Anna");
 
         second.Until(() => second.Client.Player.View.CurrentHero.Value == hero && second.IsReady);
+        second.UntilSees("Aldren");
+        Assert.False(second.Shows("Popups/UI_PopupSettings"));
     }
 
     [Fact]
@@ -135,39 +135,38 @@ public sealed class SdkScenarioTests
     [InlineData("Yes", 1)]
     public void AListedQuestAsksForARatingUntilThePlayerAnswers(string answer, int pagesOpened)
     {
-        using var player = Playtester.InGame(prepare: fresh =>
-            fresh.Cloud.Configuration.Set("Rate", """{"Enabled":true,"PromptQuestIds":["listed"]}""")
+        using var player = Playtester.InGame(
+            hero => hero.Near("poi_ftue1"),
+            prepare: fresh =>
+                fresh.Cloud.Configuration.Set("Rate", """{"Enabled":true,"PromptQuestIds":["lightreach1"]}""")
         );
-        var answers = player.Host.Do(CoreServices.Record<AppRatingPopupClosedMessage>);
-        var opened = new List<Uri>();
-        player.App.Links.Opened += opened.Add;
+        var answers = player.Record<AppRatingPopupClosedMessage>();
+        var opened = player.RecordLinks();
 
         AcceptQuest();
         player.UntilSees("Rate App");
         player.TapText(answer);
         Assert.Equal((answer, 1), (Assert.Single(answers).Action.ToString(), answers[0].TimesShown));
-        Assert.Equal(
-            pagesOpened,
-            opened.Count(page => page.PathAndQuery == "/store/apps/details?id=com.kesta.farhold")
-        );
+        Assert.Equal(pagesOpened, opened.Count(page => page.EndsWith("/store/apps/details?id=com.kesta.farhold")));
 
+        player.Arrange(hero => hero.With(state => state.Quests.Clear()));
+        player.Restart();
+        player.EnterGame();
         AcceptQuest();
         Assert.False(player.Sees("Rate App"));
 
         void AcceptQuest()
         {
-            player.Do(() =>
-                Services.Messenger.Publish(
-                    new QuestAcceptedTutorialEvent { QuestState = new QuestStateDto { QuestId = "listed" } }
-                )
-            );
+            player.Visit("poi_ftue1");
+            player.TapText("Accept");
             player.Wait(1);
         }
     }
 
     private static void Link(Playtester player, string account)
     {
-        player.Complete(() => new VelmoGoogleConnectorPopupFlow(CancellationToken.None).Create());
+        player.OpenSubMenu("Settings");
+        player.Tap("SettingsPopup/ConnectToGooglePlay");
         player.Tap("ConfirmationPopup/Confirm");
         player.Type(account);
         player.TapText("Sign In");

@@ -23,6 +23,20 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void The_cloud_keeps_every_account_file_that_it_could_not_read()
+    {
+        string[] damaged = ["{", "null"];
+        foreach (var content in damaged)
+        {
+            File.WriteAllText(Path.Combine(_folder, "cloud.json"), content);
+            var options = new CloudOptions(SdkRig.ClientId, SdkRig.Secret) { DataFolder = _folder };
+            Assert.Empty(new CloudService(options, TimeProvider.System).PlayerIds);
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder).Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
     public void The_cloud_knows_its_players_and_their_tokens_after_a_restart()
     {
         var rig = new SdkRig();

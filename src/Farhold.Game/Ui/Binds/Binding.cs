@@ -27,6 +27,17 @@ public static class Binding
     public static SceneObject BindInk(this SceneObject widget, string key) =>
         widget.With(new UIColorBind { Key = key, TextTargets = [widget.Bindable<Label>()] });
 
+    /// <summary>For a key that asks for pure red or green, which is hard to read on a dark panel.</summary>
+    public static SceneObject BindSoftInk(this SceneObject widget, string key) =>
+        widget.With(
+            new UIColorBind
+            {
+                Key = key,
+                TextTargets = [widget.Bindable<Label>()],
+                Substitutes = TypeScale.SoftInks,
+            }
+        );
+
     public static SceneObject BindFontSize(this SceneObject widget, string key) =>
         widget.With(new UIFontSizeBind { Key = key, TextTargets = [widget.Bindable<Label>()] });
 

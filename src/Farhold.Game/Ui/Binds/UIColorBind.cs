@@ -6,9 +6,14 @@ public sealed class UIColorBind : UIDataBind<string>
     public List<Label> TextTargets { get; init; } = [];
     public List<Image> ImageTargets { get; init; } = [];
 
+    /// <summary>The colours to show in place of others.</summary>
+    public IReadOnlyDictionary<SKColor, SKColor>? Substitutes { get; init; }
+
     protected override void OnDataChanged()
     {
         var colour = Colour.TryParse(TypedData ?? "", out var parsed) ? parsed : Colour.White;
+        if (Substitutes?.TryGetValue(colour, out var substitute) == true)
+            colour = substitute;
         TextTargets.ForEach(text => text.Colour = colour);
         ImageTargets.ForEach(image => image.Colour = colour);
     }

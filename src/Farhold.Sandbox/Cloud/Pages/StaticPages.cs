@@ -45,14 +45,7 @@ internal static class StaticPages
                 "Community",
                 "<p>This is where the game's community links lead. In the sandbox the tavern is quiet: try the chat in the game.</p>"
             ),
-            ["/chests.html"] = (
-                "Chest Probabilities",
-                $"""
-                <p>A chest makes several rolls. Each roll draws a rarity by its own weights, and then an item of that
-                rarity for your hero's level. Rolls do not affect each other.</p>
-                {string.Concat(ChestKinds.All.Select(OddsOf))}
-                """
-            ),
+            ["/chests.html"] = ("Chest Probabilities", ChestOdds.Html()),
             ["/store/apps/details"] = (
                 "Farhold",
                 "<p>★★★★★</p><p>This page stands in for the game's listing in the store, where it is rated and updated.</p>"

@@ -133,6 +133,29 @@ public sealed class BarScenarios
         Assert.Equal(0, bar.FindDeep(nameof(Inner.Fill))!.Require<Image>().FillAmount);
     }
 
+    [Fact]
+    public void TheWidestNameAndTheLargestNumbersFit()
+    {
+        var name = new string('W', 16);
+        using var player = Playtester.InGame(hero =>
+            hero.Level(Levels.Max - 1)
+                .Outfitted()
+                .Gold(int.MaxValue)
+                .Gems(int.MaxValue)
+                .With(state => (state.Name, state.BestClimb) = (name, new(2, 9999)))
+        );
+        player.Wait(1);
+        Assert.Equal(4, player.Texts.Count(text => text == "2,147,483,647"));
+        player.Picture("UI_BotBar_Largest");
+
+        player.OpenScreen(IngameState.Main);
+        player.OpenSubMenu("Ranking");
+        player.Tap("LeaderboardPopup/TowerLeaderboardButton");
+        player.Wait(1);
+        Assert.True(player.Sees($"1 {name[..14]}..."));
+        player.Picture("Popups/UI_PopupLeaderboard_Largest");
+    }
+
     [Theory]
     [InlineData(1, 1, "Vale\nFord (3-5)")]
     [InlineData(1, 2, "Vale")]

@@ -49,6 +49,24 @@ public sealed class InspectionScenarios
     }
 
     [Fact]
+    public void GearInTheBagIsComparedForAsLongAsItIsHeld()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Level(24).Wearing(ItemSlot.Weapon, Rarity.Legendary).Gear(ItemSlot.Weapon, Rarity.Trash, level: 2)
+        );
+        player.OpenScreen(IngameState.Inventory);
+
+        player.Hold("ItemIcon/Button");
+        Assert.True(player.Shows(Comparison));
+        Assert.Contains(RichTexts(player), text => text.StartsWith("<color=\"red\">-") && text.Contains("DPS"));
+        player.Picture("UI_CompareItemOverlay_Bag");
+
+        player.Release();
+        player.Settle();
+        Assert.False(player.Sees("Equipped"));
+    }
+
+    [Fact]
     public void AConsumableShowsItsEffectsUnlessTheServerRefuses()
     {
         using var player = Playtester.InGame();
@@ -102,7 +120,7 @@ public sealed class InspectionScenarios
         stage.Do(() => UIHelper.OpenBuffInfo(stage.App.Input.PointerPosition, buffs, Services.UiService));
         stage.Wait(1);
         Assert.Equal(
-            Colour.Red,
+            (Colour)Palette.Bad,
             stage.App.Scene.FindComponents<Label>().Single(label => label.Text == "Ignite").Colour
         );
     }

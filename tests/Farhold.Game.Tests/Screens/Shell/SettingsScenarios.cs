@@ -11,7 +11,7 @@ public sealed class SettingsScenarios
     public void TheSwitchesSurviveARestart()
     {
         using var player = Playtester.InGame(prepare: player => player.App.Settings.SetInt("Sound", 7));
-        OpenSettings(player);
+        player.OpenSubMenu("Settings");
         player.Wait(1);
         Assert.True(player.Sees("Music: ON") && player.Sees("Sound: OFF"));
 
@@ -21,7 +21,8 @@ public sealed class SettingsScenarios
 
         player.Restart();
         player.EnterGame();
-        OpenSettings(player);
+        player.OpenScreen(IngameState.Main);
+        player.OpenSubMenu("Settings");
         Assert.True(player.Sees("Music: OFF") && player.Sees("Sound: ON"));
     }
 
@@ -29,7 +30,7 @@ public sealed class SettingsScenarios
     public void ReturnClosesTheCreditsAndTheSettingsButTheCrossOnlyTheCredits()
     {
         using var player = Playtester.InGame();
-        OpenSettings(player);
+        player.OpenSubMenu("Settings");
         player.Tap("SettingsPopup/Credits");
         player.Wait(1);
         Assert.True(player.Sees("game-icons.net") && player.Sees("Cinzel") && player.Sees("Inter,"));
@@ -45,7 +46,7 @@ public sealed class SettingsScenarios
     public void TheHelpButtonsOpenTheirLinks()
     {
         using var player = Playtester.InGame();
-        OpenSettings(player);
+        player.OpenSubMenu("Settings");
         List<Uri> links = [];
         player.App.Links.Opened += links.Add;
         var analytics = player.Record<UIActionMessage>();
@@ -67,24 +68,24 @@ public sealed class SettingsScenarios
     }
 
     [Fact]
-    public void SigningInDisablesTheSignInButton()
+    public void TheSignInButtonServesUntilASignInSucceeds()
     {
         using var player = Playtester.InGame();
-        OpenSettings(player);
+        player.OpenSubMenu("Settings");
         var button = player.Controls("SettingsPopup/ConnectToGooglePlay")[0];
 
         player.Tap(button);
+        player.Tap("ConfirmationPopup/Confirm");
+        player.TapText("Cancel");
+        player.UntilSees("Failed to authenticate with Google Play");
+
+        player.Tap(button);
+        Assert.Single(player.Controls("ConfirmationPopup/Confirm"));
         player.Wait(1);
         player.Tap("ConfirmationPopup/Confirm");
         player.Type("aldren");
         player.TapText("Sign In");
         player.Until(() => !button.Require<Button>().Interactable);
         Assert.Empty(player.Controls("SettingsPopup/ConnectToGooglePlay"));
-    }
-
-    private static void OpenSettings(Playtester player)
-    {
-        player.OpenScreen(IngameState.Main);
-        player.OpenSubMenu("Settings");
     }
 }

@@ -158,7 +158,10 @@ public sealed class ChestScenarios
         player.App.Links.Opened += link => opened.Add($"{link}");
         player.Tap("ChestScreen/MoreInfo");
         player.Tap("ConfirmationPopup/Confirm");
-        Assert.EndsWith("/chests.html", Assert.Single(opened));
+        var page = player.Cloud.Handle(
+            new("GET", new Uri(Assert.Single(opened)).AbsolutePath, "", new Dictionary<string, string>(), [])
+        );
+        Assert.Contains("Gear: Magic 70%, Legendary 30%", page.Body);
     }
 
     private static string? StateOfChest(Playtester player) =>

@@ -117,7 +117,7 @@ public static class InspectionTemplates
     private static SceneObject BuffEntry() =>
         Column(
             Gap.None,
-            Heading().Left().BindText("Name").BindInk("NameColor"),
+            Heading().Left().BindText("Name").BindSoftInk("NameColor"),
             Paragraph().FontSize(RowFontSize).Left().BindText("Description")
         );
 

@@ -15,8 +15,7 @@ internal static class SettingsTemplates
             IconButton(Palette.Green, "gamepad", "Connect to Google Play")
                 .Width(520)
                 .OnTap("ConnectToGooglePlay")
-                .BindInteractable("ConnectToGooglePlayEnable")
-                .BindActive("ConnectToGooglePlayVisible"),
+                .BindInteractable("ConnectToGooglePlayEnable"),
             Divider("Help"),
             EvenRow(Link("help", "FAQ", "FAQ"), Link("envelope", "Support", "Support")),
             EvenRow(Link("conversation", "Discord", "Discord"), Link("laurels", "Credits", "Credits")),
