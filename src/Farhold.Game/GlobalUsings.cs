@@ -25,6 +25,7 @@ global using Farhold.Game.Audio.Arguments;
 global using Farhold.Game.Screens.Shell;
 global using Farhold.Game.Screens.Shopping;
 global using Farhold.Game.Screens.Shopping.Chests;
+global using Farhold.Game.Tutorial;
 global using Farhold.Game.Tutorial.Events;
 global using Farhold.Game.Ui;
 global using Farhold.Game.Ui.Binds;

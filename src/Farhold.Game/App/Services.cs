@@ -47,7 +47,7 @@ public static class Services
 
     public static IPipService PipService => Get<IPipService>();
 
-    // WIRE(tutorial): public static ITutorialService Tutorial => Get<ITutorialService>();
+    public static ITutorialService Tutorial => Get<ITutorialService>();
 
     public static IGeneralService GeneralService => Get<IGeneralService>();
 

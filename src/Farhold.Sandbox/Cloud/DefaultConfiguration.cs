@@ -12,7 +12,7 @@ internal static class DefaultConfiguration
             "Features": [{ "Name": "Parties", "Enabled": true }, { "Name": "ShopOfferPopups", "Enabled": true }]
           },
           "General": { "GachaProbabilitiesUrl": "{cloud}/chests.html" },
-          "Tutorial": { "Sequences": [] },
+          "Tutorial": { "Sequences": ["First"] },
           "Rate": { "Enabled": true, "PromptQuestIds": [], "PromptInterval": 72, "PromptIntervalEnabled": true },
           "Shop": { "PresentLoginOfferInterval": 1440, "PresentTriggeredOfferInterval": 240 },
           "WorldEncounter": { "Enabled": true, "Costs": [10, 20, 50] },

@@ -17,6 +17,7 @@ public sealed class SharedSpriteTests
     [InlineData("portraits", "CombatIcons/|PoiIcons/|ClassIcons/Class_(Icon|Rounded)", 96)]
     [InlineData("heroes", "ClassIcons/Class_Full", 680)]
     [InlineData("objectives", "UI/ObjectiveImages/", 200)]
+    [InlineData("tutorial", "UI/Tutorial/", 290)]
     [InlineData("interface", "Frames/|Check|UI/Icons/|UI/UiFrameWork/", 128)]
     public void Every_sprite_paints_something(string sheetName, string pathStart, int height)
     {

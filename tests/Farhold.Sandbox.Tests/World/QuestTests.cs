@@ -34,6 +34,7 @@ public sealed class QuestTests : IDisposable
 
         // However long the player dawdles, nothing may open a popup.
         _rig.Wait(300);
+        player.Visit("poi_ftue2");
         player.Ok(quests.ClaimQuest(book.CurrentQuests[0].Id.Value));
         player.Ok(quests.AcceptQuest(OnlyOffer("poi_ftue2")));
         Assert.Equal("Hale's Old Sword", player.Items[0].Name);

@@ -47,7 +47,7 @@ public sealed class Bootstrapper : IBootstrapper
         Register<ILocalKeyValueStorage>(new LocalKeyValueStorage(app.Settings));
         Register<IOperationsService>(new OperationsService(() => Services.UiService.Dialogs.CurrentDepth));
         Register<IErrorMessageService>(new ErrorMessageService());
-        // WIRE(tutorial): Register<ITutorialService>(new TutorialService());
+        Register<ITutorialService>(new TutorialService());
         Register<IRateService>(new RateService());
         Register<IPipService>(new PipService(client, Services.LocalStore));
         Register<IShopService>(new ShopService());
@@ -58,7 +58,7 @@ public sealed class Bootstrapper : IBootstrapper
         Register<IVelmo>(new VelmoService());
         ServiceLocator<IVelmoContainer>.Service!.Velmo = Services.Velmo;
         Register<IFacebookService>(new FacebookService());
-        // WIRE(tutorial): Register(InstantiateServiceTemplate<TutorialRunner>("Tutorial", main));
+        Register(InstantiateServiceTemplate<TutorialRunner>(TutorialRunner.TemplatePath, main));
         Register<IConfigService>(new ConfigService());
         Register<IClientMessageDispatcher>(new ClientMessageDispatcher(Services.MainThreadDispatcher));
         Register(WorldMapAsset.Shared);

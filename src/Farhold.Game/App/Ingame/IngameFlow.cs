@@ -39,10 +39,10 @@ public sealed class IngameFlow : BaseGameStateFlow
 
     private static void InitServices(CancellationToken ct)
     {
-        // WIRE(tutorial): Services.Tutorial.Init(ct);
+        Services.Tutorial.Init(ct);
         ServiceLocator<IRateService>.Service!.Init();
         Services.PipService.Init();
-        // WIRE(tutorial): ServiceLocator<TutorialRunner>.Service!.Init();
+        ServiceLocator<TutorialRunner>.Service!.Init();
         Services.WorldEncounterService.Init();
         Services.GeneralService.Init();
         Services.Shop.Init();

@@ -30,6 +30,7 @@ internal static class Silhouettes
     public const string Crystal = "M-16 2L-24-26L-18-38L-10-24L-8-70L0-94L8-72L8-32L17-52L23-38L15 2Z";
 
     public const string Grass = "M-9 0Q-10-10-17-17Q-7-12-4-4Q-5-16-1-27Q1-15 3-4Q7-15 15-20Q9-10 9 0Z";
+    public const string Bird = "M-12-3Q-5-7 0 0Q5-8 13-5Q5-4 0 3Q-5-3-12-3Z";
     public const string Pebble = "M-8 1L-5-4L1-6L7-2L8 1Z";
     public const string Boulder = "M-17 0L-14-9L-7-12L-3-18L7-16L11-8L16-6L18 0Z";
 }

@@ -5,8 +5,6 @@ namespace Farhold.Game.Map.Heroes;
 /// <summary>The marker of another player's hero. A click on it inspects that hero.</summary>
 public sealed class MapSocialHeroView : HeroViewBase
 {
-    private const string DisabledId = "OtherHeroes";
-
     private HeroMapInfoDto? _hero;
     private SocialHeroType _socialHeroType;
     private bool _isBusy;
@@ -54,7 +52,7 @@ public sealed class MapSocialHeroView : HeroViewBase
 
     private void Clicked()
     {
-        if (Services.LocalView.ExplicitlyDisabled.Contains(DisabledId))
+        if (Services.LocalView.ExplicitlyDisabled.Contains(ControlIds.OtherHeroes))
             return;
 
         Services.Operations.AddOperation(

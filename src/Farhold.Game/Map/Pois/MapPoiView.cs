@@ -13,7 +13,6 @@ public sealed class MapPoiView : Component
     public const float NormalPoiScale = 0.008f;
     public const float NormalPoiHighlightScale = 0.01f;
 
-    private const string DisabledId = "MapPoi";
     private const float NearDistance = 1.5f;
     private const float GoalScatter = 0.1f;
     private const float WithinRangeAnimationSpeed = 3;
@@ -41,6 +40,7 @@ public sealed class MapPoiView : Component
     private float _withinRangeScaleProgress;
     private bool _wasNearby;
     private bool _isBusy;
+    private bool _isOpening;
 
     /// <summary>The markers of the quest giver, merchant, monster, travel point, tower, objective, jewelsmith and portal.</summary>
     public required IReadOnlyList<Template> PoiPrefabs { get; init; }
@@ -113,7 +113,7 @@ public sealed class MapPoiView : Component
     public async Task HandleClicked(CancellationToken ct)
     {
         var local = Services.LocalView;
-        if (_isBusy || local.ExplicitlyDisabled.Contains(DisabledId) || local.PlayerTraveling.Value)
+        if (_isBusy || local.ExplicitlyDisabled.Contains(ControlIds.MapPoi) || local.PlayerTraveling.Value)
             return;
 
         _isBusy = true;
@@ -128,6 +128,7 @@ public sealed class MapPoiView : Component
 
             if (response.Payload.Success.Value)
             {
+                _isOpening = true;
                 await Marker.HandleSuccessfulClick(response.Payload.ActionData.Value ?? [], ct);
                 TellTutorial("MapPoiClicked");
                 await _root.TryMove(HeroOnGrid, 0);
@@ -140,7 +141,7 @@ public sealed class MapPoiView : Component
         }
         finally
         {
-            _isBusy = false;
+            _isBusy = _isOpening = false;
         }
     }
 
@@ -160,7 +161,9 @@ public sealed class MapPoiView : Component
             return;
 
         SetTransformationFromPath();
-        var isNearby = IsNearby();
+
+        // The hero's marker trails the server. The tutorial must hear of the arrival before it hears of the tap.
+        var isNearby = IsNearby() || _isOpening;
         if (GrowsWhenNear)
             ScaleIfWithinRange(isNearby);
         if (Poi.Type.Value != PointOfInterestType.Tower && isNearby != _wasNearby)

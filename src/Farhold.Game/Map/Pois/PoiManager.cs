@@ -31,7 +31,8 @@ public sealed class PoiManager : Component, IPoiManager
 
     protected override void OnUpdate()
     {
-        // WIRE(tutorial): if (App.Input.WasPressed(Key.I)) Services.Tutorial.ShowFingerOnPoi(PoiId);
+        if (App.Input.WasPressed(Key.I))
+            Services.Tutorial.ShowFingerOnPoi(PoiId);
     }
 
     private void PoisChanged(List<PointOfInterestData> pois)

@@ -3,8 +3,6 @@ namespace Farhold.Game.Screens.Quests;
 /// <summary>Entries that the popups of many points of interest put into their contexts.</summary>
 internal static class ContextExtensions
 {
-    private const string CloseLock = "Close";
-
     /// <summary>A datum that depends on the clock, worked out anew twice a second.</summary>
     public static void AddTimedData<T>(this UIContext context, string key, Func<T> datum) =>
         context.AddTransformedFieldData(key, Services.LocalView.SlowTime, _ => datum());
@@ -26,6 +24,6 @@ internal static class ContextExtensions
         context.AddTransformedFieldData(
             "CloseButton/Interactable",
             Services.LocalView.ExplicitlyDisabled,
-            disabled => !disabled.Contains(CloseLock)
+            disabled => !disabled.Contains(ControlIds.Close)
         );
 }

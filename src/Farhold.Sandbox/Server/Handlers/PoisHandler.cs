@@ -9,6 +9,7 @@ internal sealed class PoisHandler : Handler<PoisView>
         var place = Places.Get(request.PoiData?.Poi?.PoiId);
         Refusal.Unless(PointsFor(hero).Any(point => point.PoiId == place.PoiId), $"{place.Name} is not here.");
         Realm.Movement.RequireAfoot(hero);
+        NoviceRules.RequireOnTheWay(hero, place);
         if (Realm.Movement.Distance(hero, place) >= Movement.Reach)
         {
             return new(false, []);
@@ -16,6 +17,7 @@ internal sealed class PoisHandler : Handler<PoisView>
 
         var data = Open(hero, place);
         Realm.Quests.Track(hero);
+        NoviceRules.NoteCall(hero);
         Realm.Movement.Stop(hero);
         session.StoppedAt = Realm.Movement.PositionOf(hero);
         return new(true, data);

@@ -10,7 +10,8 @@ public sealed record Place(
     string Description = ""
 )
 {
-    private const float InteractionRange = 1;
+    // Well within reach, yet far enough for the hero's marker not to hide the place's.
+    private const float InteractionRange = 1.3f;
 
     // An objective has no picture of its own to tap, only an area of this size in the map's layout units.
     private const int TapAreaSize = 180;

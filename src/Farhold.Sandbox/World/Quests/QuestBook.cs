@@ -45,6 +45,7 @@ public sealed class QuestBook(Realm realm)
         var (quest, progress) = Accepted(hero, key);
         Refusal.Unless(progress.Status == QuestStatus.Completed, "That quest is not finished yet.");
         realm.Movement.RequireNear(hero, Places.Get(quest.Receiver));
+        NoviceRules.RequireReported(hero, quest, progress);
         Strike(hero, quest, progress);
         hero.ClaimedQuests.Add(quest.Id);
 
@@ -61,6 +62,7 @@ public sealed class QuestBook(Realm realm)
     public void Abandon(Hero hero, Guid key)
     {
         var (quest, progress) = Accepted(hero, key);
+        NoviceRules.RequireFreeToAbandon(hero);
         Strike(hero, quest, progress);
     }
 

@@ -9,6 +9,9 @@ public sealed class QuestProgress
 
     public int Count { get; set; }
 
+    /// <summary>Whether the hero has called on the receiver since completing it. Noted for novices only.</summary>
+    public bool IsReported { get; set; }
+
     /// <summary>When a bounty expires, and after that when it leaves the book.</summary>
     public DateTime Deadline { get; set; } = DateTime.MaxValue;
 }

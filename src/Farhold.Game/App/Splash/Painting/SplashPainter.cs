@@ -1,3 +1,5 @@
+using static Farhold.Game.Idle.Painting.Silhouettes;
+
 namespace Farhold.Game.App.Splash.Painting;
 
 /// <summary>Paints the start screen from far to near: a wanderer looks across a lake to the hold, at sunset.</summary>
@@ -8,13 +10,6 @@ internal sealed class SplashPainter(SKCanvas canvas)
     public const float Height = 1680;
 
     private const float Shore = 1130;
-    private const string Fir =
-        "M0-100Q2-91 6-86L3-87Q5-79 10-74L5-76Q8-67 14-62L7-64Q11-54 18-49L9-51Q13-41 21-36L11-38"
-        + "Q16-28 25-23L13-24Q18-14 28-9Q12-7 2-11V2H-2V-11Q-13-6-27-7Q-17-13-13-22L-24-20"
-        + "Q-15-27-11-36L-20-33Q-13-40-9-49L-17-46Q-10-53-7-62L-13-59Q-8-66-5-74L-9-72Q-5-78-3-85"
-        + "L-5-84Q-2-90 0-100Z";
-    private const string Grass = "M-9 0Q-10-10-17-17Q-7-12-4-4Q-5-16-1-27Q1-15 3-4Q7-15 15-20Q9-10 9 0Z";
-    private const string Bird = "M-12-3Q-5-7 0 0Q5-8 13-5Q5-4 0 3Q-5-3-12-3Z";
     private const string Ledge =
         "M-10 1290L90 1300L190 1318L330 1322L392 1338L372 1366L404 1402L470 1436L600 1462L760 1440L970 1380V1690H-10Z";
 

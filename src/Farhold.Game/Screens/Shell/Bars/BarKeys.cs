@@ -3,8 +3,6 @@ namespace Farhold.Game.Screens.Shell.Bars;
 /// <summary>The keys that both bars have, each under its own node.</summary>
 internal static class BarKeys
 {
-    private const string CurrencyShortcut = "CurrencyShortcut";
-
     public static void AddPurse(this UIContext context, string node, Func<Task> openShop)
     {
         Add(CurrencyType.Gold, "AmountLabelGold", $"{node}/GoldButton");
@@ -19,7 +17,7 @@ internal static class BarKeys
                 wallet => wallet.AmountOf(currency)
             );
             context.AddInteraction(button, openShop);
-            context.AddWhileAllowed($"{button}Interactable", CurrencyShortcut, true, false);
+            context.AddWhileAllowed($"{button}Interactable", ControlIds.CurrencyShortcut, true, false);
         }
     }
 

@@ -1,0 +1,28 @@
+namespace Farhold.Game.Tutorial.Steps.Waits;
+
+/// <summary>Waits for the end of a fight that the player has had time to watch.</summary>
+public sealed class WaitForFullCombatToEnd : ITutorialAction
+{
+    private const float ShortestWatchSeconds = 2;
+
+    public string Name => nameof(WaitForFullCombatToEnd);
+
+    public async Task RunAsync()
+    {
+        var app = GameApplication.Current;
+        var start = app.Clock.RealTime;
+        do
+        {
+            await Polling.Until(() => CurrentScene() == IdleGameScene.Combat);
+            await Polling.Until(() => CurrentScene() == IdleGameScene.Recover);
+        } while (app.IsRunning && app.Clock.RealTime - start < ShortestWatchSeconds);
+    }
+
+    private static IdleGameScene? CurrentScene()
+    {
+        var change = Services.GameClient.IdleGame.View.CurrentEvents.FirstOrDefault(happening =>
+            happening.Type.Value == IdleGameEventType.IdleGameSceneChangeEvent
+        );
+        return change is null ? null : IdleGameSceneChangeEvent.DtoFromByteArray(change.Data.Value ?? []).Scene;
+    }
+}
