@@ -41,6 +41,8 @@ public sealed class StartUpBudget : IBudget
             new ProcessStartInfo("dotnet", [program, StartUpProbe.Command, dataFolder])
             {
                 RedirectStandardOutput = true,
+                // The executable is built without it too.
+                Environment = { ["DOTNET_TieredPGO"] = "0" },
             }
         )!;
         var line = await probe.StandardOutput.ReadLineAsync();

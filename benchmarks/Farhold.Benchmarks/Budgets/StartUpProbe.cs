@@ -1,4 +1,6 @@
 using Farhold.Engine;
+using Farhold.Engine.Rendering;
+using Farhold.Engine.Scenes;
 using Farhold.Engine.Ui;
 using Farhold.Game.App.Hosting;
 using Farhold.Sandbox;
@@ -21,11 +23,17 @@ internal static class StartUpProbe
     {
         var settings = GameSettings.Load(dataFolder);
         var cloud = new CloudOptions(settings.Sdk.ClientId, settings.Sdk.ClientSecret) { DataFolder = dataFolder };
-        await using var sandbox = await SandboxHost.Start(new SandboxOptions(cloud) { GamePort = 0, CloudPort = 0 });
+
+        // As in the executable, the content is indexed while the sandbox starts.
+        var starting = SandboxHost.Start(new SandboxOptions(cloud) { GamePort = 0, CloudPort = 0 });
+        using var app = new GameApplication(
+            new ApplicationOptions { DataFolder = dataFolder, Content = [typeof(FarholdGame).Assembly] }
+        );
+        _ = app.Resources.Paths<Template>().Concat(app.Resources.Paths<Sprite>()).Count();
+        await using var sandbox = await starting;
         sandbox.Cloud.Switches.TermsAccepted = true;
         settings = settings with { Sdk = settings.Sdk with { CloudUrl = $"{sandbox.CloudUrl}" } };
 
-        using var app = new GameApplication(new ApplicationOptions { DataFolder = dataFolder });
         using var surface = SKSurface.Create(new SKImageInfo(app.Screen.Width, app.Screen.Height));
         using var frames = new PeriodicTimer(FrameLength);
         FarholdGame.Start(app, new GameOptions { Settings = settings });
