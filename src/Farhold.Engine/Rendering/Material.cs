@@ -5,6 +5,7 @@ public sealed class Material(string name = "")
 {
     private Dictionary<string, Vector4> _values = [];
     private Dictionary<string, object?> _textures = [];
+    private bool _wasRead;
 
     public string Name { get; } = name;
 
@@ -13,17 +14,18 @@ public sealed class Material(string name = "")
 
     public Material Copy() => new(Name) { _values = new(_values), _textures = new(_textures) };
 
-    public bool Has(string key) => _values.ContainsKey(key) || _textures.ContainsKey(key);
+    public bool Has(string key) => Read()._values.ContainsKey(key) || _textures.ContainsKey(key);
 
-    public float GetFloat(string key, float fallback = 0) => _values.TryGetValue(key, out var v) ? v.X : fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        Read()._values.TryGetValue(key, out var v) ? v.X : fallback;
 
-    public Vector4 GetVector(string key) => _values.GetValueOrDefault(key);
+    public Vector4 GetVector(string key) => Read()._values.GetValueOrDefault(key);
 
     public Colour GetColour(string key, Colour? fallback = null) =>
-        _values.TryGetValue(key, out var v) ? new Colour(v.X, v.Y, v.Z, v.W) : fallback ?? Colour.White;
+        Read()._values.TryGetValue(key, out var v) ? new Colour(v.X, v.Y, v.Z, v.W) : fallback ?? Colour.White;
 
     public T? GetTexture<T>(string key)
-        where T : class => _textures.GetValueOrDefault(key) as T;
+        where T : class => Read()._textures.GetValueOrDefault(key) as T;
 
     public Material Set(string key, float value) => Set(key, new Vector4(value, 0, 0, 0));
 
@@ -44,9 +46,18 @@ public sealed class Material(string name = "")
         return Changed();
     }
 
+    private Material Read()
+    {
+        _wasRead = true;
+        return this;
+    }
+
+    // A material does not know what wears it. But if nobody has read it since its last change, it is in no picture.
     private Material Changed()
     {
-        GameApplication.CurrentOrNull?.Scene.MarkChanged();
+        if (_wasRead)
+            GameApplication.CurrentOrNull?.Scene.MarkChanged();
+        _wasRead = false;
         return this;
     }
 }

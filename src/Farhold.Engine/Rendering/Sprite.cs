@@ -25,6 +25,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas, SKRect> p
     /// <summary>How far the painter may go outside the bounds, for shadows and glows.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>
+    /// For a picture that takes longer to paint than a frame lasts: it is baked in the background and left out until
+    /// then. Another painter must therefore take it in through <see cref="Paint"/>.
+    /// </summary>
+    public bool IsSlowToPaint { get; init; }
+
     /// <summary>The point that sits on the object's position in the world; (0, 0) is bottom left.</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
@@ -54,7 +60,15 @@ public sealed class Sprite(float width, float height, Action<SKCanvas, SKRect> p
 
     /// <summary>The picture of <paramref name="size"/> units at a size in pixels, from the shared cache.</summary>
     public BakedSprite Bake(Vector2 size, int pixelWidth, int pixelHeight) =>
-        SpriteCache.Get(this, size, pixelWidth, pixelHeight, SKColors.White);
+        SpriteCache.Get(SpriteCache.KeyOf(this, size, pixelWidth, pixelHeight, SKColors.White));
+
+    /// <summary>Starts baking for the interface's scale in the background, so that a first showing has no gap.</summary>
+    public void BakeAhead(GameApplication app)
+    {
+        var pixels = Vector2.Round(Size * app.Screen.Scale);
+        if (!app.IsSingleThreaded)
+            SpriteBakery.Of(app).Order(SpriteCache.KeyOf(this, Size, (int)pixels.X, (int)pixels.Y, SKColors.White));
+    }
 
     public override string ToString() => Name;
 }

@@ -17,16 +17,22 @@ internal static class SpriteCache
     private static ConcurrentDictionary<Key, BakedSprite> _old = new();
     private static long _youngBytes;
 
-    public static BakedSprite Get(Sprite sprite, Vector2 size, int pixelWidth, int pixelHeight, SKColor tint)
+    public static Key KeyOf(Sprite sprite, Vector2 size, int pixelWidth, int pixelHeight, SKColor tint)
     {
         var keepsShape = sprite.Resizable || sprite.Border != default;
-        var key = new Key(
+        return new Key(
             sprite,
             keepsShape ? Vector2.Max(Vector2.Round(size), Vector2.One) : sprite.Size,
             Math.Clamp(pixelWidth, 1, LongestSide),
             Math.Clamp(pixelHeight, 1, LongestSide),
             tint
         );
+    }
+
+    public static bool Has(Key key) => _young.ContainsKey(key) || _old.ContainsKey(key);
+
+    public static BakedSprite Get(Key key)
+    {
         if (_young.TryGetValue(key, out var baked))
             return baked;
 
@@ -84,5 +90,5 @@ internal static class SpriteCache
         return new BakedSprite(surface.Snapshot(), marginX, marginY);
     }
 
-    private readonly record struct Key(Sprite Sprite, Vector2 Size, int Width, int Height, SKColor Tint);
+    public readonly record struct Key(Sprite Sprite, Vector2 Size, int Width, int Height, SKColor Tint);
 }

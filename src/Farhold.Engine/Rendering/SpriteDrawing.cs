@@ -33,13 +33,20 @@ internal static class SpriteDrawing
 
         var pixels = Vector2.Max(Vector2.Round(size * scale), Vector2.One);
         var bakesTint = pixels.X * pixels.Y <= LargestTintedBake && tint is { R: <= 1, G: <= 1, B: <= 1 };
-        var baked = SpriteCache.Get(
+        var key = SpriteCache.KeyOf(
             sprite,
             size,
             (int)pixels.X,
             (int)pixels.Y,
             bakesTint ? tint.WithAlpha(1) : Colour.White
         );
+        var baked =
+            sprite.IsSlowToPaint && GameApplication.CurrentOrNull is { } app
+                ? SpriteBakery.Of(app).Order(key)
+                : SpriteCache.Get(key);
+        if (baked is null)
+            return;
+
         var paint = TintPaint.For(bakesTint ? Colour.White.WithAlpha(tint.A) : tint);
         var upright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 };
         var inner = new Vector2(baked.Width - 2 * baked.MarginX, baked.Height - 2 * baked.MarginY);

@@ -44,11 +44,15 @@ public sealed class WorldText : WorldRenderer
     /// <summary>The font size that is one world unit tall.</summary>
     public float PixelsPerUnit { get; init; } = 100;
 
+    /// <summary>In world units. A wider text is shown smaller.</summary>
+    public float? MaxWidth { get; init; }
+
     protected override void OnDestroy() => _baked.Dispose();
 
     protected override void Draw(in WorldBrush brush)
     {
-        brush.Canvas.Scale(1 / PixelsPerUnit);
+        var scale = 1 / PixelsPerUnit;
+        brush.Canvas.Scale(MaxWidth is { } room ? MathF.Min(scale, room / _block.Measure().X) : scale);
         _baked.Draw(brush.Canvas, Style.Ink * MaterialEffects.Tinted(Colour, Material), Colour.White, Clock.Frame);
     }
 }

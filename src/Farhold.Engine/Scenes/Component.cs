@@ -117,7 +117,7 @@ public abstract class Component
             return;
 
         IsLive = live;
-        scene.MarkRestructured();
+        scene.MarkRestructured(_owner);
         if (live)
         {
             scene.Enlist(this);
@@ -170,7 +170,7 @@ public abstract class Component
     protected void MarkChanged()
     {
         if (IsLive)
-            _owner!.Scene!.MarkChanged();
+            _owner!.Scene!.MarkChanged(_owner);
     }
 
     /// <summary>Sets a field that shows in the picture. Tells whether it changed.</summary>

@@ -81,10 +81,19 @@ public sealed class Scene
             root.DestroyNow();
     }
 
-    internal void MarkRestructured()
+    internal void MarkChanged(SceneObject changed)
+    {
+        for (var node = changed; node is not null; node = node.Parent)
+            if (node.IsOffstage)
+                return;
+
+        Version++;
+    }
+
+    internal void MarkRestructured(SceneObject changed)
     {
         StructureVersion++;
-        Version++;
+        MarkChanged(changed);
     }
 
     internal void Enlist(Component component)

@@ -53,6 +53,21 @@ public sealed class SceneObject(string name = "Object")
     /// <summary>Whether the object is in the scene with its own switch and those of all its ancestors on.</summary>
     public bool ActiveInHierarchy { get; private set; }
 
+    /// <summary>
+    /// Says that nothing shows this tree for now, as when its cameras are off. It lives on, but its changes ask for
+    /// no new picture.
+    /// </summary>
+    public bool IsOffstage
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Scene?.MarkChanged();
+            field = value;
+        }
+    }
+
     /// <summary>The place among its siblings; later ones are drawn on top. Values out of range are clamped.</summary>
     public int SiblingIndex
     {
@@ -64,7 +79,7 @@ public sealed class SceneObject(string name = "Object")
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            Scene?.MarkRestructured();
+            Scene?.MarkRestructured(this);
             Parent?.NotifyChildrenChanged();
         }
     }
@@ -140,7 +155,7 @@ public sealed class SceneObject(string name = "Object")
     public void NotifyMoved()
     {
         if (ActiveInHierarchy)
-            Scene!.MarkChanged();
+            Scene!.MarkChanged(this);
         ForgetWorld();
     }
 
@@ -164,6 +179,7 @@ public sealed class SceneObject(string name = "Object")
 
         var (position, rotation, scale) = keepWorldPosition ? (Position, Rotation, WorldScale) : default;
         var oldParent = Parent;
+        Scene?.MarkChanged(this);
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
@@ -191,7 +207,7 @@ public sealed class SceneObject(string name = "Object")
             _placement = placement;
             ForgetWorld();
         }
-        Scene?.MarkRestructured();
+        Scene?.MarkRestructured(this);
         component.RefreshState();
         return component;
     }
@@ -250,7 +266,7 @@ public sealed class SceneObject(string name = "Object")
     // All flags are set before any hook runs, so a waking component finds its whole tree active.
     internal void RefreshActivity()
     {
-        Scene?.MarkRestructured();
+        Scene?.MarkRestructured(this);
         if (!SpreadActivity())
             return;
 
@@ -263,7 +279,7 @@ public sealed class SceneObject(string name = "Object")
         if (ReferenceEquals(component, _placement))
             (_localPosition, _placement) = (LocalPosition, null);
         _components.Remove(component);
-        Scene?.MarkRestructured();
+        Scene?.MarkRestructured(this);
     }
 
     private bool SpreadActivity()

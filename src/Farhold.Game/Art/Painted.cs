@@ -18,6 +18,10 @@ public static class Painted
     public static Sprite Picture(float width, float height, Action<SKCanvas, SKRect> paint) =>
         new(width, height, paint);
 
+    /// <summary>A picture that fills the screen, which is too much to paint within a frame.</summary>
+    public static Sprite Scenery(float width, float height, Action<SKCanvas, SKRect> paint) =>
+        new(width, height, paint) { IsSlowToPaint = true };
+
     /// <summary>A surface that is painted for the box it is shown in, and may reach beyond it by the bleed.</summary>
     public static Sprite Surface(float bleed, Action<SKCanvas, SKRect> paint) =>
         new(IconSize, IconSize, paint) { Resizable = true, Bleed = bleed };

@@ -161,6 +161,7 @@ public sealed class IdleGameWorldRoot : WorldRoot, IIdleGameWorldRootContext
             ?.Theme.Value;
         foreach (var background in CombatBackgrounds.Where(background => background.Name == theme))
             BackgroundImage.Sprite = App.Random.Pick(background.Sprites);
+        BackgroundImage.Sprite?.BakeAhead(App);
     }
 
     private IEnumerator<Wait> Fade(Colour from, Colour to)

@@ -23,6 +23,47 @@ public sealed class WorldTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void ASlowSpriteIsPaintedBetweenPicturesAndItsLastSizeStandsIn()
+    {
+        var paintings = 0;
+        var sprite = new Sprite(100, 100, (canvas, _) => canvas.Clear(++paintings == 1 ? SKColors.Red : SKColors.Blue))
+        {
+            IsSlowToPaint = true,
+        };
+        _host.App.Slots.Set(new SpriteBakery(_host.App, _host.App.Background));
+        var renderer = Add(new SpriteRenderer { Sprite = sprite, Size = new(4) }, 0, 0, 0);
+        Assert.Equal((SKColors.Black, 0), (_host.PixelAt(270, 480), paintings));
+
+        var version = _host.Scene.Version;
+        _host.RunFrames(3);
+        Assert.NotEqual(version, _host.Scene.Version);
+        Assert.Equal(SKColors.Red, _host.PixelAt(270, 480));
+
+        renderer.Size = new(8);
+        Assert.Equal((SKColors.Red, 1), (_host.PixelAt(300, 480), paintings));
+        _host.RunFrames(3);
+        Assert.Equal((SKColors.Blue, 2), (_host.PixelAt(300, 480), paintings));
+    }
+
+    [Fact]
+    public void AMaterialAsksForAPictureOnlyIfItWasInTheLast()
+    {
+        var material = new Material();
+        Add(new SpriteRenderer { Sprite = Sprite.White, Material = material }, 0, 0, 0);
+        bool AsksAfterDrawing(Colour colour)
+        {
+            _host.Draw();
+            var version = _host.Scene.Version;
+            material.Set(MaterialKeys.Colour, colour);
+            return version != _host.Scene.Version;
+        }
+
+        Assert.True(AsksAfterDrawing(Colour.Grey) && AsksAfterDrawing(Colour.Black));
+        _camera.Enabled = false;
+        Assert.False(AsksAfterDrawing(Colour.White));
+    }
+
+    [Fact]
     public void Nearer_things_are_drawn_and_picked_first_and_other_roots_not_at_all()
     {
         var near = Square(Colour.Red, 0, 10, z: -1).Owner.With(new Collider { Size = new(4) });

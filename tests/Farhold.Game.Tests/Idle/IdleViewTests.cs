@@ -1,3 +1,4 @@
+using Farhold.Game.Idle.Combat.Texts;
 using Farhold.Game.Idle.Handlers;
 using Farhold.Game.Idle.Painting;
 using Farhold.Sandbox.World.Content;
@@ -7,6 +8,14 @@ namespace Farhold.Game.Tests.Idle;
 /// <summary>Shows the idle view of a resting hero events that are written by hand.</summary>
 public sealed class IdleViewTests : IDisposable
 {
+    private static readonly CombatOutcomeEventDto Windfall = new()
+    {
+        Winner = true,
+        Gold = 9_999_999,
+        Xp = 9_999_999,
+        Gems = 9_999,
+    };
+
     private readonly Playtester _player = Playtester.InGame(hero => hero.Level(24).Outfitted(Rarity.Rare));
     private readonly CombatScript _duel = new CombatScript().Friend(1).Enemy(2);
 
@@ -144,6 +153,47 @@ public sealed class IdleViewTests : IDisposable
         _player.Wait(2);
         Assert.Equal(rest, camera.Owner.Position);
         Assert.True(camera.FieldOfView < wide - 1);
+    }
+
+    [Fact]
+    public void AFightOnAnotherTabAsksForNoPictures()
+    {
+        _player.OpenScreen(IngameState.Inventory);
+        _player.Wait(3);
+        var version = _player.App.Scene.Version;
+
+        _player.ReceiveScene(IdleGameScene.Combat);
+        _player.ReceiveLog(CombatScript.Brawl(seconds: 3));
+        _player.Wait(4);
+        Assert.Equal(6, _player.Units().Count);
+        _player.Receive(IdleGameEventType.CombatOutcomeEvent, Windfall.ToByteArray());
+        _player.Wait(5);
+        _player.ReceiveScene(IdleGameScene.Search);
+        _player.Wait(1);
+        Assert.Equal(version, _player.App.Scene.Version);
+
+        _player.OpenScreen(IngameState.Combat);
+        _player.Wait(3);
+        version = _player.App.Scene.Version;
+        _player.Frames();
+        Assert.NotEqual(version, _player.App.Scene.Version);
+    }
+
+    [Fact]
+    public void TheWidestNamesAndTheLargestNumbersKeepToTheirUnits()
+    {
+        var name = new string('W', 16);
+        var script = new CombatScript().Friend(1, name).Friend(2, name).Friend(3, name).Enemy(4);
+        _player.ReceiveScene(IdleGameScene.Combat);
+        _player.ReceiveLog(script.Wound(10, 4, int.MaxValue, int.MaxValue, critical: true).Kill(15, 2).Log);
+        _player.Wait(1.4);
+        var critical = _player.App.Scene.FindComponent<CombatTextEffectVisual>()!;
+        Assert.Equal(CombatTextEffectVisual.CriticalState, critical.Animator.State()?.Name);
+        _player.Picture("Idle/Fight_Extremes");
+
+        _player.Receive(IdleGameEventType.CombatOutcomeEvent, Windfall.ToByteArray());
+        _player.Wait(5);
+        _player.Picture("Idle/Loot_Extremes");
     }
 
     private void AssertCooldowns(params (float Fill, string Text)[] expected)

@@ -23,7 +23,7 @@ public sealed class WorldRootManager : Component
         var root = _worldRoots[state];
         if (CurrentRoot is { } old)
         {
-            SetCameras(old, on: false);
+            SetShown(old, on: false);
             old.End();
         }
         MakeCurrent(root);
@@ -48,7 +48,7 @@ public sealed class WorldRootManager : Component
             Services.Messenger.Publish(new GameStateChangedTutorialEvent { ToGameState = state });
             await Wipe(old, root);
             old.End();
-            SetCameras(old, on: false);
+            SetShown(old, on: false);
         }
     }
 
@@ -58,12 +58,13 @@ public sealed class WorldRootManager : Component
         {
             var root = template.Instantiate<WorldRoot>(Owner);
             _worldRoots.Add(root.State, root);
-            SetCameras(root, on: false);
+            SetShown(root, on: false);
         }
     }
 
-    private static void SetCameras(WorldRoot root, bool on)
+    private static void SetShown(WorldRoot root, bool on)
     {
+        root.Owner.IsOffstage = !on;
         foreach (var camera in root.WorldCameras)
             camera.Enabled = on;
     }
@@ -77,7 +78,7 @@ public sealed class WorldRootManager : Component
     private void MakeCurrent(WorldRoot root)
     {
         CurrentRoot = root;
-        SetCameras(root, on: true);
+        SetShown(root, on: true);
         root.Begin();
     }
 

@@ -22,7 +22,7 @@ internal sealed class BackdropPainter(SKCanvas canvas, BackdropTheme theme, SKRe
     public static Sprite Create(BackdropTheme theme, float marginX = 0, float marginY = 0)
     {
         var area = SKRect.Inflate(SKRect.Create(Metrics.ScreenWidth, Metrics.ScreenHeight), marginX, marginY);
-        return Painted.Picture(
+        return Painted.Scenery(
             area.Width,
             area.Height,
             (canvas, _) =>

@@ -38,7 +38,7 @@ internal static class CombatSprites
     );
 
     /// <summary>Takes the glare off the white screen while the hero searches.</summary>
-    public static readonly Sprite Mist = Painted.Picture(
+    public static readonly Sprite Mist = Painted.Scenery(
         Metrics.ScreenWidth,
         Metrics.ScreenHeight,
         (canvas, box) =>

@@ -17,6 +17,9 @@ internal static class UnitTemplates
     private const float PortraitSize = 1.64f;
     private const float FrameSize = PortraitSize * 176 / Painted.IconSize;
     private const float BarScale = 0.92f;
+    private const float NameWidth = 2.4f;
+    private const float LevelWidth = 0.38f;
+    private const float PointsWidth = 1.75f;
     private const float BuffSize = 44;
 
     private static readonly TextStyle NameStyle = TypeScale.Heading with { LineSpacing = 0.98f };
@@ -35,11 +38,11 @@ internal static class UnitTemplates
                 Shown(Flash, CombatSprites.Flash, new(PortraitSize)).Taking(out SpriteRenderer flash),
                 Shown("Frame", null, new(FrameSize)).Taking(out SpriteRenderer frame)
             ),
-            Shadowed(NameStyle, Alignment.Bottom, out var name, out var nameShadow).PlacedAt(0, 0.98f),
+            Shadowed(NameStyle, NameWidth, Alignment.Bottom, out var name, out var nameShadow).PlacedAt(0, 0.98f),
             Group(
                     "Level",
                     Shown("Plaque", Skins.Plaque(Palette.Gold), new(0.46f, 0.3f)),
-                    Shadowed(FigureStyle, Alignment.Centre, out var level, out var levelShadow)
+                    Shadowed(FigureStyle, LevelWidth, Alignment.Centre, out var level, out var levelShadow)
                 )
                 .PlacedAt(-0.64f, -0.6f),
             Group(
@@ -47,7 +50,7 @@ internal static class UnitTemplates
                     Shown("Track", Skins.BarTrack, new(1.9f, 0.3f)),
                     Group("Inside", Shown("Bar", CombatSprites.FriendHealth).Taking(out SpriteRenderer bar))
                         .Scaled(BarScale),
-                    Written("Points", FigureStyle).Taking(out WorldText points)
+                    Written("Points", FigureStyle, PointsWidth).Taking(out WorldText points)
                 )
                 .PlacedAt(0, -1.02f),
             Group("Buffs", BuffRow()).PlacedAt(0, -1.47f).Scaled(ReferenceUnit)
@@ -110,14 +113,17 @@ internal static class UnitTemplates
 
     private static SceneObject Shadowed(
         TextStyle style,
+        float maxWidth,
         Alignment alignment,
         out WorldText text,
         out WorldText shadow
     ) =>
         Group(
             "Text",
-            Written("Shadow", style.In(Palette.Ink.WithAlpha(130)), alignment).PlacedAt(0, -0.02f).Taking(out shadow),
-            Written("Ink", style, alignment).Taking(out text)
+            Written("Shadow", style.In(Palette.Ink.WithAlpha(130)), maxWidth, alignment)
+                .PlacedAt(0, -0.02f)
+                .Taking(out shadow),
+            Written("Ink", style, maxWidth, alignment).Taking(out text)
         );
 
     private static SceneObject BuffRow() =>

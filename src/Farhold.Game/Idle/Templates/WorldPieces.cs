@@ -13,12 +13,18 @@ internal static class WorldPieces
     public static SceneObject Shown(string name, Sprite? sprite, Vector2? size = null) =>
         new SceneObject(name).With(new SpriteRenderer { Sprite = sprite, Size = size });
 
-    public static SceneObject Written(string name, TextStyle style, Alignment alignment = Alignment.Centre) =>
+    public static SceneObject Written(
+        string name,
+        TextStyle style,
+        float maxWidth,
+        Alignment alignment = Alignment.Centre
+    ) =>
         new SceneObject(name).With(
             new WorldText
             {
                 Style = style,
                 Alignment = alignment,
+                MaxWidth = maxWidth,
                 IsLiteral = true,
             }
         );

@@ -14,6 +14,8 @@ public sealed class QuestScenarios
     {
         using var player = Playtester.InGame(hero => hero.Near("poi_ftue1"));
         var (reports, accepted) = (player.Overhear<QuestMessage>(), player.Overhear<QuestAcceptedTutorialEvent>());
+        List<string> sounds = [];
+        player.App.Audio.Played += sounds.Add;
         player.Visit("poi_ftue1");
         Assert.True(player.Sees("Travel to The Farmstead") && player.Sees("Will you go to him, Aldren?"));
         player.Tap(Green);
@@ -35,6 +37,7 @@ public sealed class QuestScenarios
         Assert.Empty(player.Controls("QuestListItem/Button"));
         Assert.True(player.Sees("Active Quests (0/20)") && player.Sees("No quests yet"));
         Assert.Equal([QuestAction.Accepted, QuestAction.Abandoned], reports.Select(report => report.Action));
+        Assert.All([Sounds.QuestAccept, Sounds.QuestAbandon], sound => Assert.Contains(sound, sounds));
 
         void Abandon()
         {

@@ -23,6 +23,7 @@ public sealed class TowerScenarios
         player.UntilSees("Your next fight is on floor 1.");
         player.Tap("TowerPopup/Down");
         player.Tap(Fight);
+        player.UntilSees("Wave");
         player.SeeFightThrough();
 
         player.UntilSees("2/10");

@@ -16,7 +16,7 @@ internal static class TowerPainter
     private static readonly SKColor Dressed = 0xff71677e;
     private static readonly SKColor Twilight = 0xff9a5478;
 
-    public static readonly Sprite Storey = Painted.Picture(Metrics.ScreenWidth, Metrics.ScreenHeight, PaintStorey);
+    public static readonly Sprite Storey = Painted.Scenery(Metrics.ScreenWidth, Metrics.ScreenHeight, PaintStorey);
 
     /// <summary>Where the flames burn, from the top left of the storey.</summary>
     public static readonly SKPoint[] Torches = [new(118, 420), new(782, 420)];
