@@ -21,6 +21,9 @@ public abstract class Graphic : UiComponent, ITinted
     /// <summary>Whether the pointer stops here instead of reaching what lies beneath.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Picks those of the objects beneath that the pointer reaches although this one blocks it.</summary>
+    public Predicate<SceneObject>? LetsThroughTo { get; set; }
+
     /// <summary>Whether some of it is on screen: not switched off, faded out, scaled to nothing or clipped away.</summary>
     public bool IsVisible
     {

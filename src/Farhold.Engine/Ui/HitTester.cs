@@ -3,7 +3,7 @@ namespace Farhold.Engine.Ui;
 /// <summary>Finds what lies under a point, by walking a canvas in the reverse of its drawing order.</summary>
 internal static class HitTester
 {
-    public static SceneObject? Find(UiCanvas canvas, Vector2 screenPoint)
+    public static SceneObject? Find(UiCanvas canvas, Vector2 screenPoint, SceneObject? ignored)
     {
         if (
             canvas is not { IsShowing: true, IsListening: true, StandsAlone: true }
@@ -11,13 +11,14 @@ internal static class HitTester
         )
             return null;
 
-        return UiGroup.Over(canvas.Owner).BlocksPointer ? FindIn(canvas.Owner, canvas.FromScreen(screenPoint)) : null;
+        return UiGroup.Over(canvas.Owner).BlocksPointer ? FindIn(canvas.Owner, canvas.FromScreen(screenPoint), ignored) : null;
     }
 
-    private static SceneObject? FindIn(SceneObject node, Vector2 worldPoint)
+    private static SceneObject? FindIn(SceneObject node, Vector2 worldPoint, SceneObject? ignored)
     {
         if (
-            node.Working<UiGroup>() is { BlocksPointer: false }
+            node == ignored
+            || node.Working<UiGroup>() is { BlocksPointer: false }
             || !Matrix3x2.Invert(node.LocalToWorld, out var toLocal)
         )
             return null;
@@ -31,7 +32,7 @@ internal static class HitTester
                 if (
                     child.Active
                     && child.Get<UiCanvas>() is not { StandsAlone: true }
-                    && FindIn(child, worldPoint) is { } hit
+                    && FindIn(child, worldPoint, ignored) is { } hit
                 )
                     return hit;
             }

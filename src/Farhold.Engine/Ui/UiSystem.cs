@@ -27,12 +27,8 @@ public sealed class UiSystem
     /// <summary>The topmost object that catches the pointer at a point of the screen.</summary>
     public SceneObject? HitTest(Vector2 screenPoint)
     {
-        for (var index = _canvases.Count - 1; index >= 0; index--)
-        {
-            if (HitTester.Find(_canvases[index], screenPoint) is { } hit)
-                return hit;
-        }
-        return null;
+        var hit = Topmost(screenPoint, ignored: null);
+        return hit?.Get<Graphic>()?.LetsThroughTo is { } isLetThrough && Topmost(screenPoint, hit) is { } beneath && isLetThrough(beneath) ? beneath : hit;
     }
 
     internal void Register(UiCanvas canvas)
@@ -42,6 +38,16 @@ public sealed class UiSystem
     }
 
     internal void Unregister(UiCanvas canvas) => _canvases.Remove(canvas);
+
+    private SceneObject? Topmost(Vector2 screenPoint, SceneObject? ignored)
+    {
+        for (var index = _canvases.Count - 1; index >= 0; index--)
+        {
+            if (HitTester.Find(_canvases[index], screenPoint, ignored) is { } hit)
+                return hit;
+        }
+        return null;
+    }
 
     private void Draw(SKCanvas target)
     {

@@ -25,6 +25,12 @@ public sealed class UIOverlayPositioner : Component
     /// <summary>Also pushes the panel's edges back inside the screen, whatever height its content gave it.</summary>
     public bool StaysOnScreen { get; init; }
 
+    /// <summary>
+    /// For a panel too wide to stand beside the point: it is centred, and hangs this far below the point, or stands
+    /// as far above it where there is more room. In the panel's own units.
+    /// </summary>
+    public float? Clearance { get; init; }
+
     private SceneObject Root => RootTransform ?? Owner;
 
     public void Init(Vector2 target)
@@ -47,7 +53,7 @@ public sealed class UIOverlayPositioner : Component
             return;
 
         var screen = App.Screen.Size;
-        var position = Place(size, screen);
+        var position = Clearance is { } gap ? PlaceUpright(size, gap, screen) : Place(size, screen);
         position.Y = Math.Min(position.Y, screen.Y - TopScreenMargin);
         if (StaysOnScreen)
         {
@@ -68,6 +74,18 @@ public sealed class UIOverlayPositioner : Component
 
         var shifted = _target + OnScreen(size) + delta;
         return new Vector2(CenterX ? screen.X / 2 : shifted.X, CenterY ? screen.Y / 2 : shifted.Y);
+    }
+
+    private Vector2 PlaceUpright(Vector2 size, float gap, Vector2 screen)
+    {
+        var half = OnScreen(size).Y / 2;
+        var margin = OnScreen(new(gap)).Y;
+        var hangs = _target.Y >= 2 * (half + margin) || _target.Y > screen.Y / 2;
+        var y = _target.Y + (hangs ? -1 : 1) * (half + margin);
+
+        // The same gap is kept to the screen's edges, for what is pinned on the panel's rim.
+        var limit = Math.Min(half + margin, screen.Y / 2);
+        return new Vector2(screen.X / 2, Math.Clamp(y, limit, screen.Y - limit));
     }
 
     private Vector2 OnScreen(Vector2 size) => Root.LocalToWorldVector(size.WithZ(0)).XY();

@@ -10,6 +10,12 @@ internal sealed class ItemMenu(CancellationToken ct, Action onEquipAnswered) : B
     private const string ButtonsKey = "ButtonOverlayPanel/Buttons";
     private const int QuestionDelayMilliseconds = 100;
 
+    private static bool CanBeLeft => !Services.LocalView.ExplicitlyDisabled.Contains(CancelKey);
+
+    /// <summary>Whether a press reaches this through the open menu's backdrop: another item's menu then replaces it.</summary>
+    public static bool GivesWayTo(SceneObject beneath) =>
+        CanBeLeft && beneath.GetInParents<UINode>()?.Context?.Source.Data is Item { IsBlank: false };
+
     public async Task ItemPressed(Item item)
     {
         if (item.IsBlank)
@@ -50,7 +56,7 @@ internal sealed class ItemMenu(CancellationToken ct, Action onEquipAnswered) : B
 
     private Task Cancel()
     {
-        if (!Services.LocalView.ExplicitlyDisabled.Contains(CancelKey))
+        if (CanBeLeft)
             UiService.ClearAllOverlayInfo();
         return Task.CompletedTask;
     }

@@ -28,7 +28,7 @@ public sealed class SkillsTests
         player.UntilSees("You need to be level 20");
 
         player.Tap(ActionButton, inRowWith: "Cleave");
-        Assert.Equal(Colour.Parse("#FF0000"), PriceInk(player));
+        Assert.Equal<Colour>(Palette.Bad, PriceInk(player));
         player.Tap("SkillContent/ConfirmUpgrade");
         player.UntilSees("not have enough gold");
         Assert.True(player.Shows("Popups/UI_SkillUpgrade"));

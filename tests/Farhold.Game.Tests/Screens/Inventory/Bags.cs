@@ -42,15 +42,6 @@ internal static class Bags
         return hero.With(own => own.Bag.Locked = [own.Bag.Items[1].UniqueId, own.Bag.Items[5].UniqueId]);
     }
 
-    /// <summary>Collects the messages of one type that are published from now on.</summary>
-    public static List<T> Overhear<T>(this Playtester player)
-        where T : class, IHubMessage
-    {
-        List<T> heard = [];
-        player.Do(() => Services.Messenger.Subscribe<T>(heard.Add));
-        return heard;
-    }
-
     public static List<string> Sounds(this Playtester player)
     {
         List<string> played = [];

@@ -1,3 +1,4 @@
+using Farhold.Game.Tests.App;
 using Farhold.Testing;
 using static ClientInterface.Generated.ItemSlot;
 using static ClientInterface.Generated.Rarity;
@@ -113,14 +114,43 @@ public class InventoryScenarios
     }
 
     [Fact]
+    public void The_menu_opens_clear_of_its_cell_and_gives_way_to_another_item_only()
+    {
+        using var player = Bags.OpenWith(hero => hero.Travelled().With(own => own.Equipped.Clear()));
+        var cells = player.Cells();
+
+        Open(cells[0]);
+        Open(cells[3]);
+        Assert.DoesNotContain(cells[0].Item.Name, player.Texts);
+
+        player.TapAt(cells[^1].Widget.Rect().ScreenCentre);
+        player.Settle();
+        Assert.False(player.Shows(Menu) || player.Sees("Upgrade Bag?"));
+
+        Open(cells.Last(cell => !cell.IsEmpty));
+        player.Picture("Inventory/MenuAbove");
+
+        void Open(ItemCell cell)
+        {
+            player.Tap(cell.Widget);
+            Assert.Contains(cell.Item.Name, player.Texts);
+            var sheet = player.App.Scene.Find("OverlayPanelContainer")!.Parent!.Rect().ScreenBounds;
+            Assert.False(sheet.Overlaps(cell.Widget.Rect().ScreenBounds));
+        }
+    }
+
+    [Fact]
     public void The_tutorial_can_hold_the_menu_open_and_find_its_first_button()
     {
-        using var player = Bags.OpenWith(hero => hero.Gear(Weapon));
+        using var player = Bags.OpenWith(hero => hero.Gear(Weapon).Gear(Head, Rare));
         player.TapItem(item => item.Rarity == Rarity.Common);
         player.Do(() => Services.LocalView.ExplicitlyDisabled.Add(Cancel));
 
         player.Tap(Cancel);
+        player.TapAt(player.Cells()[1].Widget.Rect().ScreenCentre);
+        player.Settle();
 
+        Assert.DoesNotContain(player.Cells()[1].Item.Name, player.Texts);
         var first = player.App.Scene.Find("OverlayPanelContainer")!.Children[0];
         Assert.Equal("Equip", first.GetInChildren<Label>()!.PlainText);
     }
@@ -129,7 +159,7 @@ public class InventoryScenarios
     public void A_rare_item_is_sold_only_after_a_yes_and_a_stack_reports_its_whole_price()
     {
         using var player = Bags.OpenWith(hero => hero.Item("ingot", 3).Item("wood"));
-        var changes = player.Overhear<CurrencyChangeMessage>();
+        var changes = player.Record<CurrencyChangeMessage>();
         player.Tap("InventoryButtons/Resources");
 
         player.Choose("Sell All", item => item.ItemId == "ingot");
@@ -160,7 +190,7 @@ public class InventoryScenarios
         );
         var gear = player.Hero().Bag.Items;
         var (trash, rare) = (gear[1].SellPrice, gear[2].SellPrice);
-        var changes = player.Overhear<CurrencyChangeMessage>();
+        var changes = player.Record<CurrencyChangeMessage>();
         player.Choose("Lock", item => item.GearInfo?.ItemSlot == Head);
 
         player.Tap("InventoryButtons/SellFilter");
@@ -192,7 +222,7 @@ public class InventoryScenarios
     public void A_potion_that_would_end_its_rival_asks_first()
     {
         using var player = Bags.OpenWith(hero => hero.Item("potion_might", 2).Item("potion_haste"));
-        var (used, sounds) = (player.Overhear<ConsumableUsedMessage>(), player.Sounds());
+        var (used, sounds) = (player.Record<ConsumableUsedMessage>(), player.Sounds());
         player.Tap("InventoryButtons/Resources");
 
         player.Server.Faults.Refuse(ClientInterface.Generated.Operations.Inventory.ConsumeItem, "Not now.");
@@ -215,7 +245,7 @@ public class InventoryScenarios
     public void Slots_are_bought_with_gems_until_the_bag_can_grow_no_more()
     {
         using var player = Bags.OpenWith(_ => { });
-        var changes = player.Overhear<CurrencyChangeMessage>();
+        var changes = player.Record<CurrencyChangeMessage>();
 
         Buy();
         player.UntilSees("You do not have enough gems.");

@@ -1,3 +1,4 @@
+using Farhold.Game.Tests.App;
 using Farhold.Game.Screens.Inventory.Jewelsmith;
 using Farhold.Sandbox.World.Content;
 using Farhold.Sandbox.World.Heroes;
@@ -17,8 +18,8 @@ public class JewelsmithScenarios
     {
         using var player = Visit("Craft", hero => hero.Gold(1000).Item(JewelCatalog.Dust, 14).Jewel(Green, Rare, 2));
         var (paid, received) = (
-            player.Overhear<CurrencyChangeMessage>(),
-            player.Overhear<ItemReceivedAnalyticsMessage>()
+            player.Record<CurrencyChangeMessage>(),
+            player.Record<ItemReceivedAnalyticsMessage>()
         );
         var bag = player.Hero().Bag;
 
@@ -64,7 +65,7 @@ public class JewelsmithScenarios
                     .With(own => own.Equipped.Clear())
                     .Wearing(ItemSlot.Head, Epic)
         );
-        var paid = player.Overhear<CurrencyChangeMessage>();
+        var paid = player.Record<CurrencyChangeMessage>();
         var chest = player.Hero().Bag.Items.Single(item => item.Rarity == Legendary);
         var levelBefore = chest.ItemLevel;
         Assert.Equal([Epic, Legendary, Magic], Listed(player).Select(item => item.Rarity));
@@ -109,7 +110,7 @@ public class JewelsmithScenarios
                     .Wearing(ItemSlot.Chest, Legendary)
                     .With(own => own.Wearing(ItemSlot.Chest)!.Set(Purple, Rare, Rare, Rarity.Common))
         );
-        var paid = player.Overhear<CurrencyChangeMessage>();
+        var paid = player.Record<CurrencyChangeMessage>();
         var bareLevel = player.Hero().Wearing(ItemSlot.Chest)!.ItemLevel - 5;
 
         player.Tap("JewelsmithPopup/SalvagePressed");

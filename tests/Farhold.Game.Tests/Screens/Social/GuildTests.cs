@@ -81,6 +81,7 @@ public sealed class GuildTests : IDisposable
     [Fact]
     public void A_leader_hands_over_only_when_sure_and_cannot_demote_a_recruit()
     {
+        var actions = _player.Record<GuildActionMessage>();
         Lead(("Odrik", Officer), ("Wendel", Member), ("Tamsin", Member), ("Brannoc", Recruit));
         _player.Wait(1);
 
@@ -94,6 +95,10 @@ public sealed class GuildTests : IDisposable
         Assert.Equal(Leader, Own.GuildRole);
         _player.Tap("ConfirmationPopup/Confirm");
         Assert.Equal((Officer, Leader), (Own.GuildRole, _player.HeroNamed("Odrik").GuildRole));
+        Assert.Equal(
+            [(GuildAction.Kick, _player.HeroNamed("Brannoc").Id), (GuildAction.Promote, _player.HeroNamed("Odrik").Id)],
+            actions.Select(sent => (sent.Action, sent.OtherHeroId))
+        );
         Assert.True(_player.Shows("UI_Guild"));
     }
 

@@ -126,6 +126,5 @@ internal static class SheetTemplates
         button
             .Compact()
             .OnTap(key)
-            .Its(Inner.Label, label => label.BindInk($"{key}Color"))
             .With(new UIEventBind { Key = $"{key}Color", Events = () => button.Disabled() });
 }

@@ -2,16 +2,17 @@ using static Farhold.Game.Screens.Inventory.HeroInventoryPopupFlow;
 
 namespace Farhold.Game.Screens.Inventory.Templates;
 
-/// <summary>The item menu: a sheet at the foot of the bag, with a row of buttons under the item's details.</summary>
+/// <summary>The item menu: a sheet below or above the pressed cell, with a row of buttons under the item's details.</summary>
 internal static class ItemMenuTemplates
 {
     private const float SheetWidth = 856;
     private const float SheetMargin = 26;
     private const float ItemSize = 180;
-    private const float RiseSeconds = 0.14f;
-    private const float RiseDistance = 36;
 
-    private static readonly SKColor Veil = Palette.Ink.WithAlpha(70);
+    // Enough to leave the pressed cell showing beside the ribbon.
+    private const float PointerClearance = 112;
+
+    private static readonly SKColor Veil = Palette.Ink.WithAlpha(50);
 
     /// <summary>The path of the sprite behind an action's button.</summary>
     public static string FaceOf(ItemActions action) => $"UI/ItemMenu/{action}";
@@ -27,26 +28,35 @@ internal static class ItemMenuTemplates
         ];
 
     [Template("ButtonOverlayPanel")]
-    private static SceneObject Menu() =>
-        Node(
-                "ButtonOverlayPanel",
-                Wash(Veil).Set<Button>(veil => veil.Looks = ControlLooks.Plain).OnTap("Cancel", ButtonSound.Back),
-                Panel(
-                        Column().AsNode("Single").BindActive("NonCompare"),
-                        Row(Column().Grow().AsNode("Left"), Column().Grow().AsNode("Right"))
-                            .Align(Alignment.Top)
-                            .Pad(0, Gap.Small, 0, Gap.Tiny)
-                            .BindActive("Compare"),
-                        // The tutorial points at the first child of this name.
-                        Row(Gap.Medium).Pad(Gap.Small, 0).BindList("Buttons").AsNode("OverlayPanelContainer")
-                    )
-                    .Pad(SheetMargin)
-                    .Width(SheetWidth)
-                    .At(Alignment.Bottom, 0, Metrics.BottomBarHeight + Metrics.SubBarHeight + Gap.Small)
-                    .Named("Sheet")
-                    .WithChildren(CrossButton().OnTap("Cancel", ButtonSound.Back).Over(Alignment.TopRight, -26, 4))
+    private static SceneObject Menu()
+    {
+        var veil = Wash(Veil)
+            .Set<Image>(wash => wash.LetsThroughTo = ItemMenu.GivesWayTo)
+            .Set<Button>(button => button.Looks = ControlLooks.Plain)
+            .OnTap("Cancel", ButtonSound.Back);
+        var sheet = Panel(
+                Column().AsNode("Single").BindActive("NonCompare"),
+                Row(Column().Grow().AsNode("Left"), Column().Grow().AsNode("Right"))
+                    .Align(Alignment.Top)
+                    .Pad(0, Gap.Small, 0, Gap.Tiny)
+                    .BindActive("Compare"),
+                // The tutorial points at the first child of this name.
+                Row(Gap.Medium).Pad(Gap.Small, 0).BindList("Buttons").AsNode("OverlayPanelContainer")
             )
-            .With(new Animator(new Motion("Rise", RiseSeconds).MoveY("Sheet", -RiseDistance, 0).Fade("", 0, 1)));
+            .Pad(SheetMargin)
+            .Width(SheetWidth)
+            .At(Alignment.Centre)
+            .WithChildren(CrossButton().OnTap("Cancel", ButtonSound.Back).Over(Alignment.TopRight, -26, 4));
+        return Node("ButtonOverlayPanel", veil, sheet)
+            .With(
+                new UIOverlayPositioner
+                {
+                    RootTransform = sheet,
+                    SizeReferenceTransform = sheet.Rect(),
+                    Clearance = PointerClearance,
+                }
+            );
+    }
 
     [Template("ItemMenuButton")]
     private static SceneObject MenuButton() =>
