@@ -11,7 +11,9 @@ internal static class HitTester
         )
             return null;
 
-        return UiGroup.Over(canvas.Owner).BlocksPointer ? FindIn(canvas.Owner, canvas.FromScreen(screenPoint), ignored) : null;
+        return UiGroup.Over(canvas.Owner).BlocksPointer
+            ? FindIn(canvas.Owner, canvas.FromScreen(screenPoint), ignored)
+            : null;
     }
 
     private static SceneObject? FindIn(SceneObject node, Vector2 worldPoint, SceneObject? ignored)

@@ -28,7 +28,12 @@ public sealed class UiSystem
     public SceneObject? HitTest(Vector2 screenPoint)
     {
         var hit = Topmost(screenPoint, ignored: null);
-        return hit?.Get<Graphic>()?.LetsThroughTo is { } isLetThrough && Topmost(screenPoint, hit) is { } beneath && isLetThrough(beneath) ? beneath : hit;
+        return
+            hit?.Get<Graphic>()?.LetsThroughTo is { } isLetThrough
+            && Topmost(screenPoint, hit) is { } beneath
+            && isLetThrough(beneath)
+            ? beneath
+            : hit;
     }
 
     internal void Register(UiCanvas canvas)

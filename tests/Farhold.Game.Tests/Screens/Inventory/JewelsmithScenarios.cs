@@ -1,5 +1,5 @@
-using Farhold.Game.Tests.App;
 using Farhold.Game.Screens.Inventory.Jewelsmith;
+using Farhold.Game.Tests.App;
 using Farhold.Sandbox.World.Content;
 using Farhold.Sandbox.World.Heroes;
 using Farhold.Testing;
@@ -17,10 +17,7 @@ public class JewelsmithScenarios
     public void Jewels_are_crafted_one_by_one_or_all_at_once_and_a_grey_cell_changes_nothing()
     {
         using var player = Visit("Craft", hero => hero.Gold(1000).Item(JewelCatalog.Dust, 14).Jewel(Green, Rare, 2));
-        var (paid, received) = (
-            player.Record<CurrencyChangeMessage>(),
-            player.Record<ItemReceivedAnalyticsMessage>()
-        );
+        var (paid, received) = (player.Record<CurrencyChangeMessage>(), player.Record<ItemReceivedAnalyticsMessage>());
         var bag = player.Hero().Bag;
 
         player.Tap("JewelsmithPopup/CommonSlotButton");

@@ -123,8 +123,5 @@ internal static class SheetTemplates
 
     // The colour key is only ever written to grey the button out.
     private static SceneObject MemberAction(SceneObject button, string key) =>
-        button
-            .Compact()
-            .OnTap(key)
-            .With(new UIEventBind { Key = $"{key}Color", Events = () => button.Disabled() });
+        button.Compact().OnTap(key).With(new UIEventBind { Key = $"{key}Color", Events = () => button.Disabled() });
 }

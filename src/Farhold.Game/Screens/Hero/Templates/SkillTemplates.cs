@@ -58,7 +58,10 @@ internal static class SkillTemplates
                             Gap.Huge,
                             CurrencyPill(GoldIcon)
                                 .Size(200, 56)
-                                .Its(Inner.Label, price => price.FontSize(30).BindText("Cost").BindSoftInk("CostColor")),
+                                .Its(
+                                    Inner.Label,
+                                    price => price.FontSize(30).BindText("Cost").BindSoftInk("CostColor")
+                                ),
                             PrimaryButton("Upgrade").OnTap("ConfirmUpgrade")
                         )
                         .AsNode("SkillContent")
