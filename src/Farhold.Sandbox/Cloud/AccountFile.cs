@@ -18,8 +18,8 @@ internal sealed class AccountFile
     public long Sessions { get; set; }
     public List<Account> Accounts { get; init; } = [];
 
-    /// <summary>An unreadable file is set aside, never overwritten.</summary>
-    public static AccountFile Load(string path)
+    /// <summary>An unreadable file is set aside and reported, never overwritten.</summary>
+    public static AccountFile Load(string path, Action<string> log)
     {
         if (!File.Exists(path))
             return new AccountFile();
@@ -29,9 +29,11 @@ internal sealed class AccountFile
             return JsonSerializer.Deserialize<AccountFile>(File.ReadAllBytes(path), Format)
                 ?? throw new JsonException();
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
-            StateFiles.SetAside(path);
+            log(
+                $"The saved accounts cannot be read and were set aside as {StateFiles.SetAside(path)}: {failure.Message}"
+            );
             return new AccountFile();
         }
     }

@@ -14,9 +14,9 @@ public sealed class CloudService : IGameCloud
     private readonly Router _router;
     private readonly Website _website;
 
-    public CloudService(CloudOptions options, TimeProvider clock)
+    public CloudService(CloudOptions options, TimeProvider clock, Action<string>? log = null)
     {
-        _accounts = new Accounts(options.DataFolder, clock);
+        _accounts = new Accounts(options.DataFolder, clock, log ?? Console.Error.WriteLine);
         _payments = new PaymentRoutes(_accounts, Switches);
         _events = new EventRoutes(_accounts, options);
         _website = new Website(_accounts);

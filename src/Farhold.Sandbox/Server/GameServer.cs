@@ -210,7 +210,8 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            return Operations.Find(packet.Id, packet.FieldId) is { } operation
+            // An answer under the id 0 would be taken for a push.
+            return packet.RequestId != 0 && Operations.Find(packet.Id, packet.FieldId) is { } operation
                 ? (
                     operation,
                     DtoConverter.ToDto(WireFormat.Read(operation.CreateRequest(), packet.Payload, delta: true))
@@ -227,7 +228,14 @@ public sealed class GameServer : IDisposable
     {
         try
         {
+            var (gold, gems) = (session.Hero?.Wallet.Gold, session.Hero?.Wallet.Gems);
             var response = Handlers.Answer(session, operation, request, _options.AllowDebug);
+
+            // Whatever was paid for is on disk before the player hears of it.
+            if (session.Hero?.Wallet is { } wallet && (wallet.Gold < gold || wallet.Gems < gems))
+            {
+                Guard(SaveNow);
+            }
 
             // The clock's answer is timed by the client, and changes nothing.
             if (operation != Operations.Time.GetServerTime)

@@ -17,6 +17,7 @@ internal sealed class SaveFile(string? folder, Action<string> log)
             var state = _saved is null
                 ? new()
                 : JsonSerializer.Deserialize<RealmState>(_saved) ?? throw new JsonException("It is empty.");
+            _ = (state.Parties.Count, state.Guilds.Count);
             state.Heroes.ForEach(Check);
             return state;
         }
@@ -43,5 +44,6 @@ internal sealed class SaveFile(string? folder, Action<string> log)
     {
         _ = (hero.ToFighter(), Habitats.Of(hero), hero.Path.Parts[0], hero.Bag.Items.Count, hero.Wallet.Gold);
         _ = QuestBook.Current(hero).ToList();
+        _ = hero.Shop.Offers.ConvertAll(offer => Products.Get(offer.ProductId));
     }
 }

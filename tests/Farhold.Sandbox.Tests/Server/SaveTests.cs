@@ -29,6 +29,34 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ACrashNeverUndoesWhatWasPaidFor()
+    {
+        using var rig = new SandboxRig(dataFolder: _folder.FullName);
+        var player = rig.Join(hero => hero.Gold(1000));
+        var skill = player.Hero.Rotation[0];
+        rig.Wait(1);
+
+        player.Ok(player.Client.HeroSkillProvider.Controller.LearnOrUpgradeSkill(skill));
+        rig.Server.Restart(crash: true);
+
+        Assert.Equal(2, player.Hero.SkillRanks[skill]);
+    }
+
+    [Fact]
+    public void UnreadableAccountsAreSetAsideBesideEarlierOnesAndReported()
+    {
+        var path = Path.Combine(_folder.FullName, "cloud.json");
+        File.WriteAllText(path + ".unreadable-1", "earlier");
+        File.WriteAllText(path, "{");
+
+        using var rig = new SandboxRig(dataFolder: _folder.FullName);
+
+        Assert.Equal("earlier", File.ReadAllText(path + ".unreadable-1"));
+        Assert.Contains("cloud.json.unreadable-2", Assert.Single(rig.Log));
+        rig.Log.Clear();
+    }
+
+    [Fact]
     public void StoppingSavesForTheNextRun()
     {
         using (var first = new SandboxRig(dataFolder: _folder.FullName))
@@ -45,6 +73,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("""{"Starts":1,"Her""")]
     [InlineData("null")]
+    [InlineData("""{"Parties":null}""")]
     [InlineData("""{"Heroes":[{"Name":"Aldren","Class":77}]}""")]
     public void AnUnreadableSaveIsSetAsideAndReported(string save)
     {

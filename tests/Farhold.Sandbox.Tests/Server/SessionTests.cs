@@ -123,12 +123,38 @@ public sealed class SessionTests : IDisposable
         );
     }
 
+    [Fact]
+    public void OnlyOperationsThatTheGameNeverCallsLackAHandler()
+    {
+        Operation[] neverCalled =
+        [
+            Operations.Chat.GetSenderInfo,
+            Operations.GuildExplorer.GetGuildInfo,
+            Operations.Player.SelectHero,
+            Operations.Player.RefreshToken,
+            Operations.Shop.EnsurePurchaseIsAllowed,
+            Operations.Tutorial.SetProgress,
+            Operations.Inventory.AddItem,
+        ];
+
+        Assert.DoesNotContain(
+            Operations.All.Except(neverCalled),
+            operation => operation.PairId != Pairs.Debug && !_rig.Server.Handlers.Serves(operation)
+        );
+    }
+
     [Theory]
+    [InlineData(Pairs.Time, 1, "0000", 0)]
     [InlineData(99, 1, "0000")]
     [InlineData(Pairs.Hero, 4, "0000")]
     [InlineData(Pairs.Hero, 1, "0100 09000000 01")]
     [InlineData(Pairs.Player, 1, "0100 01000000 01 ffffffff07")]
-    public void AMalformedPacketEndsThatConnectionAndNoOther(int pair, short operation, string payload)
+    public void AMalformedPacketEndsThatConnectionAndNoOther(
+        int pair,
+        short operation,
+        string payload,
+        short requestId = 1
+    )
     {
         var bystander = _rig.Join();
         var transport = _rig.Await(_rig.Network.Connect(_rig.Server.Endpoint));
@@ -136,7 +162,7 @@ public sealed class SessionTests : IDisposable
         _rig.Until(() => handshake.IsCompletedSuccessfully);
         var connection = new TcpConnection(transport, _rig.Pump.Time);
 
-        connection.Send(new GamePacket(pair, 1, operation, Convert.FromHexString(payload.Replace(" ", ""))));
+        connection.Send(new GamePacket(pair, requestId, operation, Convert.FromHexString(payload.Replace(" ", ""))));
 
         _rig.Until(() => !connection.IsConnected, seconds: 1);
         bystander.Ok(bystander.Client.Time.Controller.GetServerTime());

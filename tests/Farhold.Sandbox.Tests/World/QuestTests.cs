@@ -47,6 +47,19 @@ public sealed class QuestTests : IDisposable
     }
 
     [Fact]
+    public void AHeroWhoSkipsTheFirstQuestsLevelsUpOnceItLeavesTheValley()
+    {
+        var player = _rig.Connect();
+        player.LogIn();
+        player.Ok(player.Client.Player.Controller.CreateHero("Aldren", HeroClass.Savage));
+
+        _rig.Arrange(hero => hero.At(Sites.FenHut));
+        player.Hero.GainXp(Levels.XpToLeave(1));
+
+        Assert.Equal(2, player.Hero.Level);
+    }
+
+    [Fact]
     public void QuestsAreTakenAndClaimedOnlyInTheirTurnAndAtTheirPlace()
     {
         var player = _rig.Join();

@@ -91,8 +91,8 @@ public sealed class Movement(Realm realm)
             hero.ExploredAreas.Add(hero.AreaId);
         }
 
-        // The tutorial's last words send the hero off after the wolves.
-        hero.IsNovice &= !hero.ClaimedQuests.Contains(Story.GoblinQuest);
+        // The tutorial's last words send the hero off after the wolves. One that has left the valley is past it too.
+        hero.IsNovice &= !hero.ClaimedQuests.Contains(Story.GoblinQuest) && hero.ExploredAreas.Count == 1;
         return true;
     }
 }
