@@ -118,6 +118,20 @@ public sealed class MistapTests : IDisposable
         Finish();
     }
 
+    [Fact]
+    public void No_other_item_opens_its_menu_once_the_sword_is_equipped()
+    {
+        _pupil.PlayTo(83);
+        Player.Arrange(hero => hero.Gear(ItemSlot.Head, Rarity.Common, 1).Gear(ItemSlot.Feet, Rarity.Common, 1));
+        Player.Tap("ItemMenuButton/Button", 0);
+
+        for (var cell = 0; cell < 3; cell++)
+            Player.Tap("ItemIcon/Button", cell);
+
+        Assert.False(Player.Shows("UI_ButtonOverlay"));
+        Finish();
+    }
+
     private void Finish()
     {
         _pupil.PlayTo(Pupil.StepCount);

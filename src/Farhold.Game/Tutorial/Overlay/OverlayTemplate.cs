@@ -53,7 +53,7 @@ internal static class OverlayTemplate
             .With(new SpeechPlacement { Illustration = illustration });
     }
 
-    // The figure is cut off at the belt by the panel's edge, and its head rises over what is above the text.
+    // The panel's edge cuts the figure off at the belt.
     private static SceneObject Hero() =>
         Node(
                 "Hero",

@@ -7,9 +7,9 @@ internal sealed class SpeechPlacement : UiComponent
 {
     private const float BelowTopBar = Metrics.TopBarHeight + Gap.Medium;
 
-    // Leaves room for a hero who rises above a short text.
-    private const float Headroom = 50;
-    private const float BelowFirstCells = 640;
+    // A text without a picture can afford to leave the heading of a fight in view.
+    private const float Headroom = 76;
+    private const float BelowFirstCells = 680;
     private const float Pace = 10;
     private const float EntranceDrop = 40;
     private const float FadeSeconds = 0.2f;

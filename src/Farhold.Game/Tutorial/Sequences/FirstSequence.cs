@@ -42,8 +42,9 @@ internal sealed class FirstSequence(TutorialContext context)
 
     private static ShowFingerOnGameObject PointAtButton(IngameState screen) => new("ButtonLayout", PlaceInBar(screen));
 
+    // The index alone would also admit a cell of the bag, whose menu could then not be closed.
     private static SetOperationFilters AllowOnlyButton(IngameState screen) =>
-        AllowOnly(source => source.Index == PlaceInBar(screen));
+        AllowOnly(source => source.Layout == "Item_BottomMenuButton" && source.Index == PlaceInBar(screen));
 
     private static SetOperationFilters AllowOnly(Func<UIContextSource, bool> accepts) =>
         new(metadata =>
@@ -183,11 +184,11 @@ internal sealed class FirstSequence(TutorialContext context)
 
     private ITutorialAction[] ReturnToMap() =>
         [
+            AllowOnlyButton(IngameState.Map),
             PointAtButton(IngameState.Map),
             Say(FirstTexts.Stronger, picture: 8),
             new DisableAllButtons(),
             Unlock(ControlIds.Map),
-            AllowOnlyButton(IngameState.Map),
             WaitFor(MenuButton),
         ];
 }

@@ -3,7 +3,7 @@ using Farhold.Game.Idle.Painting;
 
 namespace Farhold.Game.Tutorial.Overlay.Painting;
 
-/// <summary>The illustrations of the open road. The lower left of each stays calm: the speaking hero covers it.</summary>
+/// <summary>The illustrations of the open road.</summary>
 internal static class RoadScenes
 {
     /// <summary>Day turns to night over a valley whose lamps stay lit.</summary>
