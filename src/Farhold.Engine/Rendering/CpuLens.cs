@@ -25,7 +25,10 @@ internal sealed class CpuLens
 
     private readonly SKPixmap _pixmap = new();
     private uint[] _row = [];
-    private Knot[] _knots = [];
+
+    /// <summary>For each block, its shift in 256ths of a pixel, then its darkness at the first pixel and per pixel in 32768ths.</summary>
+    private Vector128<int>[] _knots = [];
+
     private (LensShape Shape, SKSizeI Size) _gridFor;
     private int _step;
 
@@ -63,7 +66,13 @@ internal sealed class CpuLens
         ((a << 8) + (b - a) * weight) >>> 8;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
-    private void WorkRow(ReadOnlySpan<uint> pixels, int stride, int y, ReadOnlySpan<Knot> knots, uint shadeColour)
+    private void WorkRow(
+        ReadOnlySpan<uint> pixels,
+        int stride,
+        int y,
+        ReadOnlySpan<Vector128<int>> knots,
+        uint shadeColour
+    )
     {
         var row = _row.AsSpan();
         var (blocks, down) = (knots.Length / 2, y & (Band - 1));
@@ -71,26 +80,22 @@ internal sealed class CpuLens
         var pixelIndex = Vector256<ushort>.Indices >>> 1;
         for (var block = 0; block < blocks; block++)
         {
-            var knot = Knot.Between(knots[block], knots[block + blocks], down);
+            var knot = knots[block] + ((knots[block + blocks] - knots[block]) * down >> BandBits);
+            var (shiftX, shiftY, darkness, darknessStep) = (knot[0], knot[1], knot[2], knot[3]);
             var left = LeftOf(block, row.Length);
-            var at = (y + (knot.Y >> 8)) * stride + left + (knot.X >> 8);
-            var (upperLeft, upperRight) = (Load(pixels, at), Load(pixels, at + 1));
-            var (lowerLeft, lowerRight) = (Load(pixels, at + stride), Load(pixels, at + stride + 1));
-            var across = Vector256.Create((ushort)(knot.X & 0xff));
-            var below = Vector256.Create((ushort)(knot.Y & 0xff));
-            var dark = (Vector256.Create((ushort)knot.Shade) + pixelIndex * (ushort)knot.ShadeStep) >>> 7;
+            var at = (y + (shiftY >> 8)) * stride + left + (shiftX >> 8);
+            var (a, b) = (Load(pixels, at), Load(pixels, at + 1));
+            var (c, d) = (Load(pixels, at + stride), Load(pixels, at + stride + 1));
+
+            var (across, below) = (shiftX & 0xff, shiftY & 0xff);
+            var shareD = (ushort)(across * below >> 8);
+            var (shareB, shareC) = ((ushort)(across - shareD), (ushort)(below - shareD));
+            var shareA = (ushort)(One - across - shareC);
 
             // Every other byte is worked on apart, so that each has room for its product.
-            var even = Mix(
-                Mix(upperLeft & low, upperRight & low, across),
-                Mix(lowerLeft & low, lowerRight & low, across),
-                below
-            );
-            var odd = Mix(
-                Mix(upperLeft >>> 8, upperRight >>> 8, across),
-                Mix(lowerLeft >>> 8, lowerRight >>> 8, across),
-                below
-            );
+            var even = ((a & low) * shareA + (b & low) * shareB + (c & low) * shareC + (d & low) * shareD) >>> 8;
+            var odd = ((a >>> 8) * shareA + (b >>> 8) * shareB + (c >>> 8) * shareC + (d >>> 8) * shareD) >>> 8;
+            var dark = (Vector256.Create((ushort)darkness) + pixelIndex * (ushort)darknessStep) >>> 7;
             (Mix(even, shade & low, dark) | Mix(odd, shade >>> 8, dark) << 8).AsUInt32().CopyTo(row[left..]);
         }
     }
@@ -109,7 +114,7 @@ internal sealed class CpuLens
         var (bands, half) = ((size.Height >> BandBits) + 2, new Vector2(size.Width, size.Height) / 2);
         var warps = shape.Bulge * LargestShift * half.Y >= UnnoticedPixels;
         if (_knots.Length < bands * blocks)
-            _knots = new Knot[bands * blocks];
+            _knots = new Vector128<int>[bands * blocks];
 
         var pixel = new Vector2(1 / half.X, 0);
         for (var index = 0; index < bands * blocks; index++)
@@ -119,22 +124,10 @@ internal sealed class CpuLens
             var shift = warps ? (shape.SourceOf(point) - point) * half * One : Vector2.Zero;
             var first = point - pixel * (_step - 1) / 2;
             var (from, to) = (Darkness(first), Darkness(first + pixel * Block));
-            _knots[index] = new Knot((int)shift.X, (int)shift.Y, from, (to - from) / Block);
+            _knots[index] = Vector128.Create((int)shift.X, (int)shift.Y, from, (to - from) / Block);
         }
 
         // With a floor, so that rounding the steps never takes it below zero.
         int Darkness(Vector2 point) => Block * 2 + (int)(shape.ShadeAt(point) * (One << 7));
-    }
-
-    /// <summary>A block's shift in 256ths of a pixel, and its darkness at the first pixel and per pixel in 32768ths.</summary>
-    private readonly record struct Knot(int X, int Y, int Shade, int ShadeStep)
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public static Knot Between(Knot upper, Knot lower, int down)
-        {
-            var from = Unsafe.BitCast<Knot, Vector128<int>>(upper);
-            var to = Unsafe.BitCast<Knot, Vector128<int>>(lower);
-            return Unsafe.BitCast<Vector128<int>, Knot>(from + ((to - from) * down >> BandBits));
-        }
     }
 }

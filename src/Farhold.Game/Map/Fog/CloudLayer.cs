@@ -14,15 +14,13 @@ public sealed class CloudLayer : WorldRenderer
     /// <summary>How far above its lowest the camera must be to see them in full.</summary>
     private const float FadeHeight = 24;
 
-    private const float BakedPixelsPerCell = 20;
-
     private static readonly Vector2 Wind = new(0.22f, 0.05f);
     private static readonly SKPoint ShadowOffset = new(1.2f, 2.6f);
 
     public required Sprite Cloud { get; init; }
 
     /// <summary>In cells.</summary>
-    public Vector2 CloudSize { get; init; } = new(8, 4);
+    public Vector2 CloudSize { get; init; } = new(7, 3.5f);
 
     protected override void Draw(in WorldBrush brush)
     {
@@ -36,19 +34,11 @@ public sealed class CloudLayer : WorldRenderer
             var at =
                 new Vector2(column + Noise.Cell(column, row, 1), row + Noise.Cell(column, row, 2)) * Spacing + drift;
             var bounds = Shapes.Around(at.X, at.Y, CloudSize.X, CloudSize.Y);
-            if (!brush.Canvas.QuickReject(SKRect.Inflate(bounds, ShadowOffset.X, ShadowOffset.Y)))
-                DrawCloud(brush.Canvas, bounds, strength);
+            brush.Draw(Cloud, bounds.Moved(ShadowOffset.X, ShadowOffset.Y), Material.GetColour(NewFog.ShadowColourKey));
+            brush.Draw(Cloud, bounds, Colour.White.WithAlpha(strength));
         }
 
         // They drift for as long as they are looked at.
         MarkChanged();
-    }
-
-    // Soft shapes stretch well, so one bake serves every zoom.
-    private void DrawCloud(SKCanvas canvas, SKRect bounds, float strength)
-    {
-        var shadow = Material!.GetColour(NewFog.ShadowColourKey);
-        Cloud.Draw(canvas, bounds.Moved(ShadowOffset.X, ShadowOffset.Y), shadow, BakedPixelsPerCell);
-        Cloud.Draw(canvas, bounds, Colour.White.WithAlpha(strength), BakedPixelsPerCell);
     }
 }

@@ -9,6 +9,7 @@ public sealed class MapSocialHeroView : HeroViewBase
     private SocialHeroType _socialHeroType;
     private bool _isBusy;
 
+    public required SceneObject Art { get; init; }
     public required Button Button { get; init; }
 
     public override Guid HeroId => _hero?.HeroId ?? Guid.Empty;
@@ -27,7 +28,10 @@ public sealed class MapSocialHeroView : HeroViewBase
     {
         _hero = hero;
         Owner.Active = true;
-        if (AimAlong(hero.CurrentPath))
+
+        // A hero whose path has no parts is nowhere yet.
+        Art.Active = AimAlong(hero.CurrentPath);
+        if (Art.Active)
             Owner.Position = MoveTarget;
         Name.Colour = ColourOf(_socialHeroType);
         Level.Text = $"{hero.HeroProfile?.Level}";

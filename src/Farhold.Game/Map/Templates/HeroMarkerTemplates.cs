@@ -58,6 +58,7 @@ internal static class HeroMarkerTemplates
                     FlightSprite = MapSprites.Wings,
                     BusySprite = MapSprites.Busy,
                     ChatBubble = art.Bubble,
+                    Art = art.Root,
                     Button = art.Icon.Owner.Parent!.Add<Button>(),
                 }
             );

@@ -13,6 +13,11 @@ internal static class MapHudTemplates
     private const float BuffSize = 62;
     private const float BuffsWidth = 4 * (BuffSize + Gap.Small);
 
+    private static readonly Sprite BuffTile = Skins.Rounded(
+        BuffSize / 7,
+        Brush.Radial(Hues.Water, Hues.Water.Darker(0.6f))
+    );
+
     [Template("MapContainer")]
     private static SceneObject Container() =>
         Node(
@@ -102,8 +107,7 @@ internal static class MapHudTemplates
         var timer = new CountdownTimer { Text = timeLeft.Require<Label>() };
         frame.Piece(Inner.Icon).Fill(5).BindImage("Icon").BindTint("BuffColor");
         frame.Piece(Inner.Fill).With(timer);
-        Skin(Skins.Plaque(Palette.Gold)).SetParent(frame);
-        frame.Children[^1].SiblingIndex = 1;
+        frame.Children[0].Require<Image>().Sprite = BuffTile;
         return Stack(frame, timeLeft).With(new UIDateBind { Key = "Cooldown", Timers = [timer] }).OnHold("Hold", 0.1f);
     }
 

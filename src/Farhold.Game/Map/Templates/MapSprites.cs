@@ -33,7 +33,7 @@ internal static class MapSprites
         canvas => canvas.Shape("M-14-10L14 10M14-10L-14 10", Brush.Line(Palette.Cream, 13), Palette.Red.Stroke(8))
     );
 
-    public static readonly Sprite Wisp = Painted.Picture(
+    private static readonly Sprite Puffs = Painted.Picture(
         400,
         200,
         (canvas, box) =>
@@ -48,6 +48,13 @@ internal static class MapSprites
                 );
             }
         }
+    );
+
+    /// <summary>Blurring the puffs anew for every zoom would stall a frame, so this only stretches one bake of them.</summary>
+    public static readonly Sprite Wisp = Painted.Picture(
+        400,
+        200,
+        (canvas, box) => Puffs.Draw(canvas, box, Colour.White, restScale: 1)
     );
 
     public static readonly Sprite Disc = Painted.Picture(96, 96, (canvas, box) => canvas.Oval(box, Palette.Ink));

@@ -6,8 +6,6 @@ internal static class TravelTemplates
     private const int MostPortalOptions = 3;
     private const float RouteHeight = 124;
 
-    private static readonly SKColor PortalLight = 0xffe8d8ff;
-
     [Template("TravelPopup")]
     private static SceneObject TravelPopup() =>
         Node(
@@ -21,7 +19,7 @@ internal static class TravelTemplates
                         Parchment(Script().BindText("Description")).Grow()
                     ),
                     Divider("Destinations"),
-                    ScrollList().Height(2.6f * (RouteHeight + Gap.Small)).BindList("Items")
+                    ScrollList().Height(2.25f * (RouteHeight + Gap.Small)).BindList("Items")
                 )
                 .Its(Inner.Title, title => title.BindText("poiname"))
                 .WithCorner(CommonTemplates.CloseButton())
@@ -53,13 +51,13 @@ internal static class TravelTemplates
                     )
                     .Its(Inner.Title, title => title.BindText("DestinationName"))
                     .WithCorner(CrossButton().OnTap("Close", ButtonSound.Back)),
-                Wash(PortalLight).Named("Veil").Fill().Alpha(0)
+                Skin(PortalSprites.Passage).Named("PortalVeil").Fill().Alpha(0)
             )
             .With(
                 new Animator(
                     new Motion("Clear"),
-                    new Motion("FadeIn", 0.8f).On("FadeIn").Fade("Veil", 0, 1).KeepingPose(),
-                    new Motion("FadeOut", 0.9f).On("FadeOut").Fade("Veil", 1, 0.9f, 0).KeepingPose()
+                    new Motion("FadeIn", 0.8f).On("FadeIn").Fade("PortalVeil", 0, 1).KeepingPose(),
+                    new Motion("FadeOut", 0.9f).On("FadeOut").Fade("PortalVeil", 1, 0.9f, 0).KeepingPose()
                 )
             )
             .BindTrigger("AnimationTrigger");

@@ -20,7 +20,7 @@ public sealed class MapCameraController : Component
     private const float DragFriction = 6;
 
     // Easing never arrives by itself, and only a camera at rest gets a sharp picture and idle frames.
-    private const float SettledZoom = 0.02f;
+    private const float SettledZoom = 0.05f;
     private const float SettledStep = 0.0002f;
 
     private Camera _camera = null!;

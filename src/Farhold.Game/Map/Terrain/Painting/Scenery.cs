@@ -52,6 +52,15 @@ internal static class Scenery
         );
     }
 
+    public static void Wavelet(SKCanvas canvas, Random random)
+    {
+        canvas.Scale(random.Between(0.6f, 1.05f));
+        canvas.Shape(
+            "M-38 0Q-26 0-19-9Q-10 2 0 0Q10 0 17-9Q26 0 38 0",
+            Brush.Across(0x10c0e8ff, 0x70c0e8ff, 0x10c0e8ff).Stroke(4.5f)
+        );
+    }
+
     public static void Embers(SKCanvas canvas, Random random)
     {
         const string Crack = "M-28-8L-12-4L-4-12L10-6L26-12M-4-12L-2-22M10-6L14 4";

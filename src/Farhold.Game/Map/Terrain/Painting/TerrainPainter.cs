@@ -14,8 +14,11 @@ internal sealed class TerrainPainter(TerrainGrid grid, float scale)
 
     private const int SpotsPerCell = 4;
     private const float LeastShoreDistance = 0.35f;
+    private const float OpenWaterDepth = 2.2f;
+    private const float WaveletShare = 0.16f;
 
     private static readonly Prop Cloud = new(new(-200, -130, 200, 160), Landforms.Cloud);
+    private static readonly Prop Wavelet = Prop.Low(Scenery.Wavelet);
     private static readonly Prop Cottage = new(new(-100, -160, 130, 40), Buildings.Cottage);
 
     private readonly ConcurrentDictionary<Prop, SpriteSet> _sprites = new(ReferenceEqualityComparer.Instance);
@@ -68,16 +71,19 @@ internal sealed class TerrainPainter(TerrainGrid grid, float scale)
             if (grid[x, y] == Landform.House)
                 yield return (new(x + 0.5f, y + 0.85f), Cottage);
 
+            var middle = Scatter(x, y, 0);
+            if (Noise.Cell(x, y, 90) < WaveletShare && ShoreDistance(middle) < -OpenWaterDepth)
+                yield return (middle, Wavelet);
+
             for (var index = 0; index < SpotsPerCell; index++)
             {
                 var foot = Scatter(x, y, index);
-                if (
-                    Choose(x, y, index) is { } prop
-                    && field.Land(GroundField.Warp(foot.X, foot.Y)).W > LeastShoreDistance
-                )
+                if (Choose(x, y, index) is { } prop && ShoreDistance(foot) > LeastShoreDistance)
                     yield return (foot, prop);
             }
         }
+
+        float ShoreDistance(SKPoint at) => field.Land(GroundField.Warp(at.X, at.Y)).W;
     }
 
     private Prop? Choose(int x, int y, int index)
