@@ -72,6 +72,40 @@ public sealed class AudioScenarios
     }
 
     [Fact]
+    public void The_tower_has_its_own_ambience_and_gives_the_maps_back_on_closing()
+    {
+        const string Tower = "poi_watchtower";
+        using var player = WithoutMusic(hero => hero.Near(Tower));
+        var ear = new Ear(player);
+        var mixer = player.App.Audio.Mixers.Single();
+
+        player.Visit(Tower);
+        player.Wait(3);
+        ear.AssertSound();
+        Assert.Equal((true, 0), (player.App.Audio.IsPlaying(Sounds.TowerAmbience), mixer.GainOf(Bus.Ambience)));
+
+        player.Tap("TowerPopup/Close");
+        player.Wait(3);
+        ear.AssertSound();
+        Assert.False(player.App.Audio.IsPlaying(Sounds.TowerAmbience));
+        Assert.InRange(mixer.GainOf(Bus.Ambience), 1, 1.2f);
+    }
+
+    [Fact]
+    public void Hero_creation_is_heard_to_open_and_to_change_class()
+    {
+        using var player = new Playtester();
+        var ear = new Ear(player);
+        player.ReachCreation();
+        player.Tap("ItemIcon/Button", 0);
+        Assert.Contains(Sounds.ItemQuest, ear.Played);
+
+        ear.Played.Clear();
+        player.Tap("ItemIcon/Button", 1);
+        Assert.Equal([Sounds.Click, Sounds.SwishSmall], ear.Played);
+    }
+
+    [Fact]
     public void Music_that_was_switched_off_stays_off_after_a_reconnect_and_a_restart()
     {
         using var player = Playtester.InGame();

@@ -2,6 +2,9 @@ using Farhold.Engine.Audio;
 using Farhold.Engine.Hosting;
 using Farhold.Game.Audio.Recipes;
 using Farhold.Grid.Atlas;
+using Farhold.Sandbox.World.Content;
+using Farhold.Sandbox.World.Items;
+using Farhold.Sandbox.World.Skills;
 
 namespace Farhold.Game.Tests.Audio;
 
@@ -30,6 +33,23 @@ public sealed class RecipeTests : IDisposable
                 Assert.True(buses.ContainsKey(sound.Bus) || (sound.Stops ?? sound.Steers) is not null);
             }
         );
+    }
+
+    [Fact]
+    public void Every_sound_id_that_the_sandbox_sends_has_its_sounds()
+    {
+        var attacks = typeof(AttackStyle).GetFields().Select(field => ((AttackStyle)field.GetValue(null)!).Sound);
+        ChestAction[] actions = [ChestAction.Fall, ChestAction.Open, ChestAction.Close];
+        string[] paths =
+        [
+            .. attacks.SelectMany(id => new[] { Sounds.SkillHit(id), Sounds.SkillSpawn(id) }),
+            .. ChestKinds.All.SelectMany(kind => actions.Select(action => Sounds.Chest(kind.Sound, action))),
+            .. ItemCatalog
+                .All.Where(item => item.ItemType == ItemType.ConsumableItem)
+                .Select(item => Sounds.Consumable(item.ConsumableInfo!.ConsumeAudioId)),
+        ];
+
+        Assert.All(paths, path => Assert.NotNull(Resources.Find<SoundEvent>(path)));
     }
 
     [Fact]

@@ -19,6 +19,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
     private readonly PipTallies _now = new(client);
     private readonly Dictionary<string, BoolField> _nodeStates = [];
     private List<PipNode> _leafNodes = [];
+    private int _applications;
     private int _receivedInvites;
 
     // On the very first run everything is new, so the less urgent badges stay dark.
@@ -109,7 +110,11 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
         CheckInventory();
         CheckOffers();
         CheckSkills();
-        CheckApplications(client.Guild.View.PendingApplications);
+
+        // Applications that were waiting at the last look, and still are, are no news.
+        var applications = client.Guild.View.PendingApplications;
+        _applications = applications.Count == store.GetInt(ApplicationsKey) ? applications.Count : 0;
+        CheckApplications(applications);
         CheckInvites(client.GuildExplorer.View.Invites);
     }
 
@@ -137,8 +142,11 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
 
     private void CheckSkills() => RaiseIf(_now.HasSkillToLearn, PipId.SkillUnlocked);
 
-    private void CheckApplications(IReadOnlyList<PendingGuildApplication> applications) =>
-        RaiseIfGrown(applications.Count, ApplicationsKey, PipId.Applications);
+    private void CheckApplications(IReadOnlyList<PendingGuildApplication> applications)
+    {
+        RaiseIf(applications.Count > _applications, PipId.Applications);
+        _applications = applications.Count;
+    }
 
     // The stored count is of the invites that the own guild has sent, which says nothing of those received.
     private void CheckInvites(IReadOnlyList<PendingGuildInvite> invites)

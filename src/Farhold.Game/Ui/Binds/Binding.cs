@@ -74,6 +74,20 @@ public static class Binding
     public static SceneObject BindInput(this SceneObject widget, string key) =>
         widget.With(new UIInputFieldTextBind { Key = key, TextTargets = [widget.Bindable<InputField>()] });
 
+    /// <summary>As <see cref="BindActive"/>, and its animator starts over each time it is shown.</summary>
+    public static SceneObject BindEntrance(this SceneObject widget, string key)
+    {
+        var animator = widget.Bindable<Animator>();
+        return widget.With(
+            new UIEnableBind
+            {
+                Key = key,
+                Targets = [widget],
+                EnableEvents = () => animator.Play(animator.Motions[0].Name),
+            }
+        );
+    }
+
     public static SceneObject BindTrigger(this SceneObject widget, string key) =>
         widget.With(new UITriggerBind { Key = key, AnimatorTargets = [widget.Bindable<Animator>()] });
 

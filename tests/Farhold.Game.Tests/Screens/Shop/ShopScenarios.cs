@@ -120,6 +120,24 @@ public sealed class ShopScenarios
     }
 
     [Fact]
+    public void AReturningHeroIsGreetedByAnOfferOnceADay()
+    {
+        using var player = Playtester.InGame(hero => hero.Level(3));
+        player.TakesPictures = false;
+        player.Sandbox.SetOfferPopups(enabled: true);
+
+        Assert.Equal([true, false, true], new[] { 0, 23, 2 }.Select(IsOfferedAfterHours));
+
+        bool IsOfferedAfterHours(int hours)
+        {
+            player.Restart(TimeSpan.FromHours(hours));
+            player.EnterGame();
+            player.Wait(1);
+            return player.Shows(Offer);
+        }
+    }
+
+    [Fact]
     public void AnyProductCanBeShownAsAnOffer()
     {
         using var player = Playtester.InGame();

@@ -76,6 +76,11 @@ public sealed class GuildTests : IDisposable
         // One is fewer than the two that were last seen, and is news all the same.
         Apply("Wendel");
         Assert.True(IsLit(PipId.Applications));
+
+        _player.Tap("GuildContent/Requests");
+        _player.Restart();
+        _player.EnterGame();
+        Assert.False(IsLit(PipId.Applications));
     }
 
     [Fact]
@@ -150,6 +155,50 @@ public sealed class GuildTests : IDisposable
         _player.OpenChat();
         _player.Tap("ChatArea/GuildButton");
         _player.Until(() => _player.Texts.Any(text => text.StartsWith('[') && text.Contains("Aldren")));
+    }
+
+    [Fact]
+    public void Other_players_words_are_shown_as_typed_and_the_widest_fit()
+    {
+        const string Tagged = "<b>Al</b>";
+        const string Wide = "WWWWWWWWWWWWWWWW";
+        var leader = _player.Server.Realm.CreateHero("first", Wide, HeroClass.Savage);
+        var officer = _player.Server.Realm.CreateHero("second", Tagged, HeroClass.NightHunter);
+        _player.TakesPictures = false;
+        _player.Meanwhile(_ =>
+        {
+            Hall.Found(leader, new string('W', 20), $"<size=99>{new string('W', 150)}");
+            Hall.Found(officer, "<i>Bo</i>", "");
+            Array.ForEach([leader, officer], inviter => Hall.Invite(inviter, Own));
+        });
+        _player.OpenGuild();
+        _player.Tap("GuildCreate/Invites");
+        Look("invites");
+        Assert.Contains("<<i>Bo</i>>", _player.Texts);
+
+        _player.Tap("GuildInviteItem/Accept", inRowWith: Wide);
+        _player.Meanwhile(_ =>
+        {
+            Hall.Leave(officer);
+            Hall.Enrol(officer, Hall.Require(Own.GuildId), Officer);
+        });
+        Look("guild");
+        Assert.True(_player.Sees("<size=99>W"));
+
+        _player.OpenScreen(IngameState.Map);
+        _player.OpenChat();
+        _player.Tap("ChatArea/GuildButton");
+        _player.Meanwhile(realm =>
+            Array.ForEach([leader, officer], hero => realm.Chat.Say(hero, ChatRoomType.Guild, new string('W', 128)))
+        );
+        Look("chat");
+
+        void Look(string page)
+        {
+            _player.Wait(1);
+            _player.Picture($"Names/social-{page}");
+            Assert.True(_player.Sees(Tagged), page);
+        }
     }
 
     private bool IsLit(PipId pip) => _player.Host.Do(() => Services.PipService.GetPipState($"{pip}").Value);

@@ -1,3 +1,4 @@
+using Farhold.Game.Audio.Hooks;
 using Farhold.Game.Screens.Hero.Creation;
 
 namespace Farhold.Game.Screens.Hero.Templates;
@@ -49,7 +50,9 @@ internal static class CreationTemplates
                 .At(Alignment.Top, 0, -FeetFromTop + 120),
             Headline("Choose your hero").BindActive("ClassEnabled"),
             Headline("Name your hero").BindActive("DetailsEnabled"),
-            ClassPanel().Dock(Edge.Top, ChoiceTop - PanelTop - Gap.Large, PanelTop, Gap.Huge),
+            ClassPanel()
+                .Dock(Edge.Top, ChoiceTop - PanelTop - Gap.Large, PanelTop, Gap.Huge)
+                .Arriving(0.4f, from: 0.9f, audio => audio.InfoBannerSound()),
             Row(Gap.Huge).BindList("ClassList").BindActive("ClassEnabled").Dock(Edge.Top, ChoiceHeight, ChoiceTop),
             NameForm(name).Dock(Edge.Top, ChoiceHeight, ChoiceTop, Gap.Huge),
             Row(
@@ -75,7 +78,11 @@ internal static class CreationTemplates
                 Stack(
                         Glow(Palette.Brass).Fill(-56).BindActive("Selected"),
                         Portrait(EntrySize, rim: Palette.Steel).Its(Inner.Icon, icon => icon.BindImage("Icon")).Fill(4),
-                        Skin(Skins.Ring(Palette.Gold)).Fill(4).BindActive("Selected")
+                        Skin(Skins.Ring(Palette.Gold))
+                            .Fill(4)
+                            .Arriving(0.2f, from: 1.4f, audio => audio.SwishSound())
+                            .Hidden()
+                            .BindEntrance("Selected")
                     )
                     .Size(EntrySize),
                 Caption().BindText("Name")
@@ -83,6 +90,18 @@ internal static class CreationTemplates
             .Width(190)
             .Tappable()
             .OnTap("Button");
+
+    /// <summary>Fades in from another size, with a sound.</summary>
+    private static SceneObject Arriving(
+        this SceneObject widget,
+        float seconds,
+        float from,
+        Action<HeroCreationAnimationAudio> sound
+    ) =>
+        widget.With(
+            new HeroCreationAnimationAudio(),
+            new Animator(new Motion("Arrive", seconds).Scale("", from, 1).Fade("", 0, 1).Call(0, sound))
+        );
 
     private static SceneObject Headline(string text) => Banner(text).FontSize(54).Dock(Edge.Top, 76, 26, 150);
 

@@ -16,6 +16,18 @@ internal static class ChestSprites
         }
     );
 
+    // Painted in their colours: the CPU renderer is several times slower at tinting pictures this large than at copying them.
+    public static readonly Func<SKColor, Sprite> Halo = Painted.Family<SKColor>(
+        0,
+        (canvas, box, light) =>
+            canvas.Oval(box, Brush.Radial((uint)light, (uint)light.WithAlpha(0x55), (uint)light.WithAlpha(0)))
+    );
+
+    public static readonly Func<SKColor, Sprite> Sunburst = Painted.Family<SKColor>(
+        0,
+        (canvas, box, light) => canvas.Rays(box.Middle(), box.Width / 2, light)
+    );
+
     public static readonly Sprite Coin = Token(TreasurePainter.Coin);
     public static readonly Sprite Glint = Token(canvas => canvas.Sparkle(default, 54, SKColors.White));
 

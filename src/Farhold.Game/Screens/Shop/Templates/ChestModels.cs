@@ -71,7 +71,7 @@ internal static class ChestModels
 
     private static SceneObject Model(ChestLook look)
     {
-        var glow = Glow(Warm);
+        var glow = Dyed(ChestSprites.Halo, Warm).Named("Glow");
         var lids = LidFrames.Zip(ChestSprites.Frames[look], (name, frame) => Picture(frame).Named(name)).ToArray();
         Array.ForEach(lids[1..], lid => lid.Hidden());
         var body = Node("Body", lids);
@@ -80,13 +80,13 @@ internal static class ChestModels
         var animator = new Animator(Idle(), Pop(), Shake(), Open(), Shine(), Remove());
         return Node(
                 "Chest",
-                Rays(Warm).Size(1000).At(Alignment.Centre).Hidden(),
+                Dyed(ChestSprites.Sunburst, Warm).Named("Rays").Size(900).At(Alignment.Centre).Hidden(),
                 Skin(ChestSprites.Shadow).Named("Shadow"),
                 glow,
                 body,
                 Skin(ChestSprites.Beam).Named("Beam").Size(520, 620).At(Alignment.Centre, 0, 240).Hidden(),
                 Skin(ChestSprites.Shockwave).Named("Shockwave").Tint(Warm).Size(500).At(Alignment.Centre).Hidden(),
-                Glow(SKColors.White).Named("Flash").Size(1100).At(Alignment.Centre).Hidden(),
+                Glow(SKColors.White).Named("Flash").Size(900).At(Alignment.Centre).Hidden(),
                 Emitter("Dust", Dust, -180),
                 Emitter("Coins", Coins, -10),
                 Emitter("Sparks", Sparks, 0),

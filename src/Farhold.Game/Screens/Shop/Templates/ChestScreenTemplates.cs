@@ -45,7 +45,7 @@ internal static class ChestScreenTemplates
         Stack(
                 Dyed(Skins.DyedCard, Palette.Muted).BindTint("Fade"),
                 ChestContainer(200).At(Alignment.Top, 0, 14),
-                Caption().FontSize(20).Dock(Edge.Bottom, 30, 38, Gap.Small).BindText("Name").BindInk("NameColor"),
+                NamePlate(19).Dock(Edge.Bottom, 32, 38, Gap.Tiny),
                 Detail().FontSize(18).Dock(Edge.Bottom, 26, 12).BindText("Level"),
                 Figure().Right().Dock(Edge.Top, 34, 8, 14).BindText("Amount")
             )
@@ -59,7 +59,7 @@ internal static class ChestScreenTemplates
             Stack(
                     Dyed(Skins.DyedCard, Palette.Muted).BindTint("NameColor"),
                     ChestContainer(236).At(Alignment.Top, 0, 10),
-                    Caption().FontSize(23).Dock(Edge.Bottom, 32, 112, Gap.Small).BindText("Name").BindInk("NameColor"),
+                    NamePlate(23).Dock(Edge.Bottom, 36, 112, Gap.Medium),
                     Detail().FontSize(18).Dock(Edge.Bottom, 26, 86).BindText("Level"),
                     Counter()
                         .Size(80, 46)
@@ -123,6 +123,10 @@ internal static class ChestScreenTemplates
             .Its(Inner.Icon, icon => icon.BindImage("Icon"))
             .Its(Inner.Count, count => count.BindText("Amount"))
             .OnHold("Button");
+
+    // The name has the colour of its card, and could not be read straight on it.
+    private static SceneObject NamePlate(float fontSize) =>
+        Skin(Veil, Caption().FontSize(fontSize).Fill(Gap.Tiny, 0, Gap.Tiny, 0).BindText("Name").BindInk("NameColor"));
 
     // Set on dark faces only: a price turns red when it is too high.
     private static SceneObject[] Price(string colourKey) =>

@@ -48,7 +48,7 @@ internal static class ProductTemplates
     private static SceneObject FreeChest() =>
         Stack(
                 Skin(FreeBackdrop),
-                Node("ChestListItem", ChestContainer(260).At(Alignment.Left, 48, 28)).AsNode("ChestListItem"),
+                Node("ChestListItem", ChestContainer(236).At(Alignment.Left, 60, 18)).AsNode("ChestListItem"),
                 Column(
                         Gap.Tiny,
                         Title().BindText("Header"),

@@ -30,7 +30,7 @@ public static class ChatTemplates
                     .Solid()
                     .With(new Animator(new Motion("Appear", AppearSeconds).Fade("", 0, 1).MoveY("", -Gap.Large, 0)))
                     .Hidden()
-                    .BindActive("Chat")
+                    .BindEntrance("Chat")
             )
             .AsNode(ChatMenuFlow.NodeName);
 
