@@ -1,3 +1,7 @@
 using Farhold.Desktop.Launch;
 
-return await new CommandLine(PlayCommand.Run, SandboxCommand.Run).Run(args, Console.Out, Console.Error);
+return await new CommandLine(PlayCommand.Run, SandboxCommand.Run, SceneCommand.Run).Run(
+    args,
+    Console.Out,
+    Console.Error
+);

@@ -3,11 +3,16 @@ using System.CommandLine.Parsing;
 using System.Globalization;
 using System.Net;
 using Farhold.Desktop.Windowing;
+using Farhold.DevTools.Hosting;
 
 namespace Farhold.Desktop.Launch;
 
 /// <summary>Reads the arguments, runs the command they name, and turns each failure into one line and an exit code.</summary>
-internal sealed class CommandLine(Func<PlayOptions, Task> play, Func<SandboxLaunch, Task> serve)
+internal sealed class CommandLine(
+    Func<PlayOptions, Task> play,
+    Func<SandboxLaunch, Task> serve,
+    Func<SceneLaunch, Task> show
+)
 {
     public const int Failed = 1;
     public const int Misused = 2;
@@ -91,6 +96,7 @@ internal sealed class CommandLine(Func<PlayOptions, Task> play, Func<SandboxLaun
             _cloud,
             _config,
             Sandbox(),
+            Scene(),
         };
         command.Validators.Add(given =>
         {
@@ -130,6 +136,35 @@ internal sealed class CommandLine(Func<PlayOptions, Task> play, Func<SandboxLaun
                 )
             )
         );
+        return command;
+    }
+
+    private Command Scene()
+    {
+        var name = new Argument<string?>("NAME")
+        {
+            Description = "The scene to open. Without it the scenes are listed.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var port = PortOption("--port", "network scenes' test server", DevOptions.DefaultPort);
+        var command = new Command("scene", "Open a developer scene.") { name, port, _renderer, _size };
+        command.SetAction(async given =>
+        {
+            var wanted = given.GetValue(name);
+            if (DevScenes.Find(wanted) is { } scene)
+            {
+                await show(
+                    new(scene, given.GetRequiredValue(_data), Window(given), given.GetValue(port).GetValueOrDefault())
+                );
+                return 0;
+            }
+
+            var output = given.InvocationConfiguration.Output;
+            if (wanted is not null)
+                output.WriteLine($"There is no scene \"{wanted}\".");
+            output.WriteLine(SceneCommand.Listing);
+            return wanted is null ? 0 : Misused;
+        });
         return command;
     }
 

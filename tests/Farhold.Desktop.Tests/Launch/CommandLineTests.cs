@@ -1,5 +1,6 @@
 using Farhold.Desktop.Launch;
 using Farhold.Desktop.Windowing;
+using Farhold.DevTools.Hosting;
 
 namespace Farhold.Desktop.Tests.Launch;
 
@@ -21,6 +22,20 @@ public sealed class CommandLineTests
 
         await Run("sandbox --data there --cloud-port 0 --config remote.json");
         Assert.Equal(new SandboxLaunch("there", "remote.json", GamePort: 7777, CloudPort: 0), _ran);
+
+        await Run("scene UDP --data here --renderer cpu --size 600x800");
+        Assert.Equal(new SceneLaunch(DevScenes.Find("udp")!, "here", window, Port: 8080), _ran);
+    }
+
+    [Theory]
+    [InlineData("scene", 0)]
+    [InlineData("scene tavern", CommandLine.Misused)]
+    public async Task Without_a_known_name_the_scenes_are_listed(string args, int exitCode)
+    {
+        Assert.Equal(exitCode, await Run(args));
+
+        Assert.Null(_ran);
+        Assert.All(DevScenes.All, scene => Assert.Contains(scene.Name, _output.ToString()));
     }
 
     [Fact]
@@ -51,7 +66,7 @@ public sealed class CommandLineTests
     }
 
     private Task<int> Run(string args) =>
-        new CommandLine(Remember, Remember).Run(
+        new CommandLine(Remember, Remember, Remember).Run(
             args.Split(' ', StringSplitOptions.RemoveEmptyEntries),
             _output,
             _error

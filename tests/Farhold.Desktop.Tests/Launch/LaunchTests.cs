@@ -82,7 +82,11 @@ public sealed class LaunchTests : IDisposable
     private static async Task<string> Failure(params string[] args)
     {
         var error = new StringWriter();
-        var exitCode = await new CommandLine(PlayCommand.Run, SandboxCommand.Run).Run(args, TextWriter.Null, error);
+        var exitCode = await new CommandLine(PlayCommand.Run, SandboxCommand.Run, SceneCommand.Run).Run(
+            args,
+            TextWriter.Null,
+            error
+        );
         Assert.Equal(CommandLine.Failed, exitCode);
         return Assert.Single(error.ToString().Trim().Split('\n'));
     }
