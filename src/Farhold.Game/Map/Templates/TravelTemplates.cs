@@ -66,12 +66,14 @@ internal static class TravelTemplates
     private static SceneObject PortalOption(int number)
     {
         var (cost, caption) = ($"Cost{number}", $"Button{number}Text");
-        var price = Row(
-            Gap.Tiny,
-            Picture().Size(42).BindImage($"{cost}Currency"),
-            Figure().BindText(cost).BindInk($"{cost}TextColor"),
-            Wash(Palette.Bad).Dock(Edge.Top, 4, 19).BindActive($"{cost}StrikethroughEnabled")
-        );
+        var price = Skin(
+                Skins.Tag,
+                Picture().Size(42).BindImage($"{cost}Currency"),
+                Figure().BindText(cost).BindInk($"{cost}TextColor"),
+                Wash(Palette.Bad).Dock(Edge.Top, 4, 19).BindActive($"{cost}StrikethroughEnabled")
+            )
+            .InRow(Gap.Tiny)
+            .Pad(2, 0, 14, 0);
         var flag = Skin(Skins.Plaque(Palette.Gold), SmallFigure("Free").Ink(Palette.Good)).Size(72, 30);
         var option = FaceButton(
                 Palette.Violet,

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static FHA.AppRatingPopupClosedMessage;
 
 namespace Farhold.Game.Sdk.Rating;
@@ -45,16 +44,9 @@ public static class RatePromptHelper
     public static void OpenRatingUrl() => GameApplication.Current.Links.Open(GameSettings.Current.Sdk.StorePage());
 
     /// <summary>Zero before the first prompt, so that only a quest can open that one.</summary>
-    internal static int HoursSinceLastPrompt() =>
-        Stored.Has(LastPromptKey)
-            ? (int)
-                (
-                    Now - DateTime.FromBinary(long.Parse(Stored.GetString(LastPromptKey), CultureInfo.InvariantCulture))
-                ).TotalHours
-            : 0;
+    internal static int HoursSinceLastPrompt() => (int)(Now - (Stored.GetDate(LastPromptKey) ?? Now)).TotalHours;
 
-    internal static void StoreLastPromptDate() =>
-        Stored.SetString(LastPromptKey, Now.ToBinary().ToString(CultureInfo.InvariantCulture));
+    internal static void StoreLastPromptDate() => Stored.SetDate(LastPromptKey, Now);
 
     private static Task OnYes()
     {

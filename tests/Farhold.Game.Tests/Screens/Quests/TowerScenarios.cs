@@ -14,7 +14,8 @@ public sealed class TowerScenarios
         player.Visit(Tower);
         player.Tap("TowerPopup/Down");
         player.Wait(1);
-        Assert.True(player.Sees("1/10"));
+        Assert.True(player.Sees("1/10") && player.Map().TowerBackground.Active);
+        Assert.False(player.Sees("Lightreach") || player.Sees("Settings"));
 
         player.Tap("TowerPopup/Up");
         Assert.True(player.Sees("2/10"));
