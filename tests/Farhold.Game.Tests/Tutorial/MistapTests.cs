@@ -102,6 +102,24 @@ public sealed class MistapTests : IDisposable
     }
 
     [Fact]
+    public void No_tap_on_the_map_leads_the_hero_away_from_the_goblins()
+    {
+        _pupil.PlayTo(31);
+        Player.Tap(Pupil.Green);
+        _pupil.UntilStep(34);
+        var hero = Player.Server.PlayerHeroes.Last();
+        var farm = Player.Server.Realm.Movement.PositionOf(hero);
+
+        Player.TapAt(_pupil.Finger!.Value);
+        for (var tap = 0; tap < 30; tap++)
+            Player.TapAt(Player.App.Screen.Size * new Vector2(0.05f, 0.5f));
+        Player.Wait(3);
+
+        Assert.Equal(0, Vec2Dto.Distance(farm, Player.Server.Realm.Movement.PositionOf(hero)), 0.01);
+        Finish();
+    }
+
+    [Fact]
     public void In_the_bag_only_the_sword_and_then_only_its_first_button_answer()
     {
         _pupil.PlayTo(75);

@@ -42,9 +42,8 @@ internal sealed class FirstSequence(TutorialContext context)
 
     private static ShowFingerOnGameObject PointAtButton(IngameState screen) => new("ButtonLayout", PlaceInBar(screen));
 
-    // The index alone would also admit a cell of the bag, whose menu could then not be closed.
     private static SetOperationFilters AllowOnlyButton(IngameState screen) =>
-        AllowOnly(source => source.Layout == "Item_BottomMenuButton" && source.Index == PlaceInBar(screen));
+        AllowOnly(source => source.Index == PlaceInBar(screen));
 
     private static SetOperationFilters AllowOnly(Func<UIContextSource, bool> accepts) =>
         new(metadata =>
@@ -110,9 +109,10 @@ internal sealed class FirstSequence(TutorialContext context)
     private ITutorialAction[] WatchFight() =>
         [
             Say(FirstTexts.Fighting, picture: 5),
+            // Before the finger's pause: a hero who is sent away from the goblins could never be brought back.
+            AllowOnlyButton(IngameState.Combat),
             PointAtButton(IngameState.Combat),
             Unlock(ControlIds.Combat),
-            AllowOnlyButton(IngameState.Combat),
             WaitFor(MenuButton),
             new RemoveOperationFilters(),
             Lock(ControlIds.Combat),
@@ -184,7 +184,10 @@ internal sealed class FirstSequence(TutorialContext context)
 
     private ITutorialAction[] ReturnToMap() =>
         [
-            AllowOnlyButton(IngameState.Map),
+            // Before the finger's pause, and by layout too: no cell may open a menu that could then not be closed.
+            AllowOnly(source =>
+                source.Layout == "Item_BottomMenuButton" && source.Index == PlaceInBar(IngameState.Map)
+            ),
             PointAtButton(IngameState.Map),
             Say(FirstTexts.Stronger, picture: 8),
             new DisableAllButtons(),

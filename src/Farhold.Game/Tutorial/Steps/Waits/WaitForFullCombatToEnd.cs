@@ -13,9 +13,19 @@ public sealed class WaitForFullCombatToEnd : ITutorialAction
         var start = app.Clock.RealTime;
         do
         {
-            await Polling.Until(() => CurrentScene() == IdleGameScene.Combat);
-            await Polling.Until(() => CurrentScene() == IdleGameScene.Recover);
+            await WaitForScene(IdleGameScene.Combat);
+            await WaitForScene(IdleGameScene.Recover);
         } while (app.IsRunning && app.Clock.RealTime - start < ShortestWatchSeconds);
+    }
+
+    private static async Task WaitForScene(IdleGameScene scene)
+    {
+        var app = GameApplication.Current;
+        while (app.IsRunning && CurrentScene() != scene)
+        {
+            await Polling.Pause();
+            await Frames.Next();
+        }
     }
 
     private static IdleGameScene? CurrentScene()
