@@ -12,6 +12,7 @@ public static class Palette
     public static readonly SKColor Muted = 0xffb0a4b8;
     public static readonly SKColor Sepia = 0xff3d2812;
     public static readonly SKColor Rust = 0xff7c2014;
+    public static readonly SKColor Moss = 0xff1e5a14;
     public static readonly SKColor Good = 0xff7ce06a;
     public static readonly SKColor Bad = 0xffff6a58;
     public static readonly SKColor Buff = 0xff00ff00;

@@ -56,7 +56,8 @@ public static class CommonTemplates
     private static SceneObject Popup() => Window(PopupFrame(""));
 
     [Template("PopupSmall")]
-    private static SceneObject PopupSmall() => Window(SmallPopupFrame(""));
+    private static SceneObject PopupSmall() =>
+        Window(SmallPopupFrame("").Its(Inner.Ribbon, ribbon => ribbon.With(new UIHideWhenBlankBind { Key = "Title" })));
 
     private static SceneObject Window(SceneObject frame) =>
         Node(

@@ -42,8 +42,8 @@ public sealed class QuestTests : IDisposable
         Assert.All(player.Outcomes, outcome => Assert.True(outcome.Winner));
         Assert.Equal((1, "The Farmstead"), (player.Hero.Level, Habitats.Of(player.Hero).Name));
 
-        player.Visit("poi_warden");
-        _rig.Until(() => player.Hero.Level == 2, seconds: 40);
+        // The lessons are over, also for a hero who never follows the wolves.
+        _rig.Until(() => player.Hero.Level == 2, seconds: 60);
     }
 
     [Fact]

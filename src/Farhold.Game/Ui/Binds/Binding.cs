@@ -38,6 +38,17 @@ public static class Binding
             }
         );
 
+    /// <summary>For a name that stands on its own colour, as an item's does on its rarity's.</summary>
+    public static SceneObject BindPaleInk(this SceneObject widget, string key) =>
+        widget.With(
+            new UIColorBind
+            {
+                Key = key,
+                TextTargets = [widget.Bindable<Label>()],
+                Paleness = 0.4f,
+            }
+        );
+
     public static SceneObject BindFontSize(this SceneObject widget, string key) =>
         widget.With(new UIFontSizeBind { Key = key, TextTargets = [widget.Bindable<Label>()] });
 

@@ -23,6 +23,7 @@ internal sealed class EquipmentHandler : Handler<EquipmentView>
 
         hero.Bag.Items.Remove(item);
         hero.Equipped.Add(item);
+        NoviceRules.NoteEquipped(hero, Realm.Now);
     }
 
     [Request]

@@ -22,6 +22,9 @@ public sealed class Hero
     /// <summary>While the tutorial may be running the hero can neither die nor level up, which would open popups.</summary>
     public bool IsNovice { get; set; } = true;
 
+    /// <summary>Set once the tutorial's last lesson is done.</summary>
+    public DateTime? NoviceUntil { get; set; }
+
     /// <summary>Whether the hero fights by itself, as it does from its first quest on.</summary>
     public bool HasSetOut { get; set; }
 

@@ -45,6 +45,7 @@ public sealed class IdleLife(Realm realm)
 
     internal bool Advance(Hero hero)
     {
+        hero.IsNovice &= !(realm.Now >= hero.NoviceUntil);
         var wasAway = realm.Now - hero.LivedUntil > Absence;
         if (wasAway)
         {

@@ -7,6 +7,9 @@ namespace Farhold.Sandbox.World.Quests;
 /// </remarks>
 public static class NoviceRules
 {
+    // Time to read the tutorial's farewell and find the map, before a new level's popups cover it.
+    private static readonly TimeSpan LastWords = TimeSpan.FromSeconds(30);
+
     public static void RequireOnTheWay(Hero hero, Place place)
     {
         if (IsBeingLed(hero) && NextGiver(hero) is { } giver)
@@ -33,6 +36,15 @@ public static class NoviceRules
             !IsBeingLed(hero) || quest.Id != Story.GoblinQuest || progress.IsReported,
             $"{Places.Get(quest.Receiver).Name} is still counting goblins. Call on him again in a moment."
         );
+
+    /// <summary>Putting on the goblins' reward is the last lesson. A hero who then stays at the farm must level too.</summary>
+    public static void NoteEquipped(Hero hero, DateTime now)
+    {
+        if (hero.IsNovice && !IsBeingLed(hero))
+        {
+            hero.NoviceUntil ??= now + LastWords;
+        }
+    }
 
     private static bool IsBeingLed(Hero hero) => hero.IsNovice && !hero.ClaimedQuests.Contains(Story.GoblinQuest);
 

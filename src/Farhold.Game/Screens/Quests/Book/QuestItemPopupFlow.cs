@@ -67,6 +67,8 @@ public sealed class QuestItemPopupFlow(QuestStateDto data, QuestItemPopupFlow.Ty
         );
         Context.AddStaticData("QuestInfoPopup/QuestDesc", story?.Replace("$HeroName", heroName));
         Context.AddStaticData("QuestInfoPopup/QuestProgress", QuestTexts.Goals(data));
+        Context.AddStaticData("QuestInfoPopup/GoalsMet", data.QuestStatus == QuestStatus.Completed);
+        Context.AddStaticData("QuestInfoPopup/GoalsOpen", data.QuestStatus != QuestStatus.Completed);
         Context.AddStaticData("QuestInfoPopup/QuestArea", QuestTexts.Whereabouts(data)?.SubArea ?? "Unknown?");
         Context.AddList(
             "QuestInfoPopup/QuestRewards",

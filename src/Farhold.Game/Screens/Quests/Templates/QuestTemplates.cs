@@ -29,7 +29,8 @@ internal static class QuestTemplates
             Parchment(
                     Script().BindText("QuestDesc"),
                     Divider(),
-                    Column().With(new GoalLinesBind { Key = "QuestProgress" })
+                    Goals(Palette.Rust).BindActive("GoalsOpen"),
+                    Goals(Palette.Moss).BindActive("GoalsMet")
                 )
                 .Spaced(Gap.Medium),
             Divider("Rewards"),
@@ -40,6 +41,8 @@ internal static class QuestTemplates
                 )
                 .Pad(0, Gap.Medium, 0, 0)
         );
+
+    private static SceneObject Goals(SKColor ink) => Column().With(new GoalLinesBind(ink) { Key = "QuestProgress" });
 
     [Template("QuestBookPopup")]
     private static SceneObject QuestBook() =>

@@ -51,7 +51,7 @@ public static class InspectionTemplates
         Tooltip(
             Stack(
                     Row(Gap.None, Fade(FadeIn, "FadeLeft"), Fade(FadeOut, "FadeRight")),
-                    Heading().FontSize(32).BindText("Name").BindInk("NameColor")
+                    Heading().FontSize(32).BindText("Name").BindPaleInk("NameColor")
                 )
                 .Height(52),
             Row(
