@@ -3,6 +3,7 @@ namespace Farhold.Sandbox.Cloud;
 /// <summary>The configuration that the sandbox's world is made for.</summary>
 internal static class DefaultConfiguration
 {
+    // The rating prompt is dropped while a dialog is open, so its quest must be one that empties its giver's list.
     public const string Json = """
         {
           "MaintenanceMode": { "Enabled": false },
@@ -13,7 +14,7 @@ internal static class DefaultConfiguration
           },
           "General": { "GachaProbabilitiesUrl": "{cloud}/chests.html" },
           "Tutorial": { "Sequences": ["First"] },
-          "Rate": { "Enabled": true, "PromptQuestIds": [], "PromptInterval": 72, "PromptIntervalEnabled": true },
+          "Rate": { "Enabled": true, "PromptQuestIds": ["castaway"], "PromptInterval": 72, "PromptIntervalEnabled": true },
           "Shop": { "PresentLoginOfferInterval": 1440, "PresentTriggeredOfferInterval": 240 },
           "WorldEncounter": { "Enabled": true, "Costs": [10, 20, 50] },
           "Pip": {

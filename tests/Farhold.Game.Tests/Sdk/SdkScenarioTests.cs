@@ -163,6 +163,27 @@ public sealed class SdkScenarioTests
         }
     }
 
+    [Fact]
+    public void TheSandboxAsksForARatingInTheStoryAndAgainAfterALongAbsence()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Level(6).Near("poi_harbour").Quest("dark_light", QuestStatus.Completed)
+        );
+
+        player.Visit("poi_harbour");
+        player.TapText("The Dark Lighthouse");
+        player.TapText("Complete");
+        player.TapText("Accept");
+        player.UntilSees("Rate App");
+
+        player.Arrange(hero => hero.AwayFor(TimeSpan.FromMinutes(10)));
+        player.Do(() => Engine.GameApplication.Current.Settings.SetDate("LastRatePromptDate", DateTime.UnixEpoch));
+        player.Restart();
+        player.EnterGame();
+        player.Tap("IdleHistory/Confirm");
+        player.UntilSees("Rate App");
+    }
+
     private static void Link(Playtester player, string account)
     {
         player.OpenSubMenu("Settings");

@@ -10,12 +10,17 @@ public static class MaintenanceModeGatekeeper
     {
         while (Services.Config.Get<MaintenanceModeConfiguration>() is { Enabled: true } maintenance)
         {
-            var popup = new MaintenancePopupFlow(ct, maintenance.Message);
-            await popup.Create();
-            await popup.Run(ct);
+            await ShowMaintenancePopup(ct, maintenance.Message);
             await Frames.Delay(PauseToAvoidServerPressure, ct);
             await StartGates.FetchNewConfig();
         }
+    }
+
+    private static async Task ShowMaintenancePopup(CancellationToken ct, string? message)
+    {
+        var popup = new MaintenancePopupFlow(ct, message);
+        await popup.Create();
+        await popup.Run(ct);
     }
 
     [Config("MaintenanceMode")]

@@ -99,9 +99,14 @@ public static class ReconnectSequence
     private static async Task RenewSession(LoginMessage login, CancellationToken ct)
     {
         AccountSteps.StartAnalytics(login);
-        await AccountSteps.ShowPendingErasure();
+        await AccountSteps.InitializeEraser();
+        await ResetConsent(ct);
+        await Services.GameClient.Shop.Controller.RefreshProducts();
+    }
+
+    private static async Task ResetConsent(CancellationToken ct)
+    {
         while (!await AccountSteps.AskForConsent())
             await Frames.Delay(AskForConsentAgainMs, ct);
-        await Services.GameClient.Shop.Controller.RefreshProducts();
     }
 }

@@ -34,7 +34,7 @@ internal static class AccountSteps
     }
 
     /// <summary>Warns of a scheduled erasure of the account, twice at most; play goes on whatever the answer.</summary>
-    public static async Task ShowPendingErasure()
+    public static async Task InitializeEraser()
     {
         var eraser = new EraserSystem(Services.Velmo.Session, Services.Velmo.Eraser);
         if (await eraser.ShowPendingErasureDialog(Locale))

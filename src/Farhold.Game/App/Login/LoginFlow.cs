@@ -55,7 +55,7 @@ public sealed class LoginFlow : BaseGameStateFlow
                 Source = "start",
             }
         );
-        await AccountSteps.ShowPendingErasure();
+        await AccountSteps.InitializeEraser();
         await InitializeConsent(ct);
         await StartServerClock();
 

@@ -36,7 +36,7 @@ public sealed class GameRunner : Component
         var rules = config.Get<ReconnectConfig>();
         if (paused)
             _lastPauseTimestamp = Clock.UtcNow;
-        if (paused ? rules.ReconnectOnAppPauseEnabled : ShouldDisconnectClientAfterAppResume(rules))
+        if (paused ? ShouldDisconnectClientOnAppPause(rules) : ShouldDisconnectClientAfterAppResume(rules))
             client.Disconnect();
     }
 
@@ -57,6 +57,8 @@ public sealed class GameRunner : Component
         // The log has it too: a failure during boot comes before there is any reporter.
         app.Log.Write(LogSeverity.Error, text, failure);
     }
+
+    private static bool ShouldDisconnectClientOnAppPause(ReconnectConfig rules) => rules.ReconnectOnAppPauseEnabled;
 
     private bool ShouldDisconnectClientAfterAppResume(ReconnectConfig rules) =>
         rules.ReconnectOnAppResumeEnabled
