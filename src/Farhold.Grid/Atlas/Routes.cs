@@ -101,6 +101,10 @@ public static class Routes
         [new(288, 331), new(296, 338), new(299, 346), new(306, 356)],
     ];
 
+    /// <summary>The wolves' way from the farm: along the verge, over the bridge and into Whisperwood.</summary>
+    public static IReadOnlyList<GridPoint> WolfTrail { get; } =
+    [new(229, 221), new(226, 221), new(225, 223), new(225, 226), new(225, 231), new(226, 234), WardenLodge];
+
     /// <summary>The ferry's way from Gullwing Bay to Saltwind Isle.</summary>
     public static IReadOnlyList<GridPoint> SeaLane { get; } =
     [GullwingDock, new(204, 195), new(196, 191), new(187, 189), new(179, 190), CoveDock];

@@ -50,10 +50,11 @@ public sealed class MapHeroView : HeroViewBase
 
         (_path, _targetDestination, _shouldMove) = (path, GetTarget(last.EndPosition), true);
         _pathRoot.Active = true;
-        Services.MainThreadDispatcher.Dispatch(() =>
-            PathDots.Lay(_path.Parts, Services.Time.UtcNow, CoordinateTransformer.GetWorldFromGrid)
-        );
+        Services.MainThreadDispatcher.Dispatch(UpdateDots);
     }
+
+    private void UpdateDots() =>
+        PathDots.Lay(_path!.Parts, Services.Time.UtcNow, CoordinateTransformer.GetWorldFromGrid);
 
     private void FollowPath(PathDto path)
     {

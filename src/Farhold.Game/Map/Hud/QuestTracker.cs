@@ -25,8 +25,12 @@ internal sealed class QuestTracker(UIContext context)
         context.AddTransformedView("QuestTracker/SubArea", Zone, zone => Whereabouts.Of(zone).SubAreaName);
         context.AddStaticData(BackgroundKey, _isShowingQuestTracker);
         context.AddFieldData("QuestTracker/QuestTrackerEnabled", Services.LocalView.WorldMapUiEnabled);
-        context.AddTransformedFieldData(CollectionKey, Services.GameClient.QuestBook.View.CurrentQuests, _ => Rows());
-        context.AddTransformedView(CollectionKey, Zone, _ => Rows());
+        context.AddTransformedFieldData(
+            CollectionKey,
+            Services.GameClient.QuestBook.View.CurrentQuests,
+            _ => BuildQuestInfoLayoutContextList()
+        );
+        context.AddTransformedView(CollectionKey, Zone, _ => BuildQuestInfoLayoutContextList());
         context.AddItemMapping<LayoutContextPair>(CollectionKey, (_, row) => row);
     }
 
@@ -78,7 +82,7 @@ internal sealed class QuestTracker(UIContext context)
         return Task.CompletedTask;
     }
 
-    private List<LayoutContextPair> Rows()
+    private List<LayoutContextPair> BuildQuestInfoLayoutContextList()
     {
         List<LayoutContextPair> rows = [];
         if (!_isShowingQuestTracker)
@@ -91,7 +95,7 @@ internal sealed class QuestTracker(UIContext context)
         {
             var place = (quest.Areas[0].Area, quest.Areas[0].SubArea);
             if (place != previous)
-                rows.Add(ZoneHeader(here.FindSubArea(place.Area, place.SubArea)?.Name ?? "Unknown"));
+                rows.Add(ZoneHeader(here.GetSubAreaName(place.Area, place.SubArea)));
             rows.Add(QuestTitle(quest, here.IsInSubArea(quest)));
             rows.AddRange(quest.Targets.Select(target => Objective(target, quest.Type == QuestType.Travel)));
             previous = place;

@@ -10,6 +10,8 @@ internal sealed record Whereabouts(ZoneInfoDto? Zone, int Area, int SubArea)
     public static Whereabouts Of(IZoneView view) =>
         new(view.CurrentZoneInfo.Value?.ToDto(), view.CurrentArea.Value, view.CurrentSubArea.Value);
 
+    public string GetSubAreaName(int area, int subArea) => FindSubArea(area, subArea)?.Name ?? "Unknown";
+
     public SubAreaDto? FindSubArea(int area, int subArea) =>
         Zone?.Areas.Find(known => known.Id == area)?.SubAreas.Find(known => known.Id == subArea);
 

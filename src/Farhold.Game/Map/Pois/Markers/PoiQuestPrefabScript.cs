@@ -44,21 +44,27 @@ public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
         var current = Book.CurrentQuests.Where(BeginsHere).ToList();
         return (hasReward, available, current) switch
         {
-            (false, [var quest], []) => new QuestItemPopupFlow(
-                quest.ToDto(),
-                QuestItemPopupFlow.Type.Request,
-                ct
-            ).Create(),
-            (false, [], [var quest]) => new QuestItemPopupFlow(
-                quest.ToDto(),
-                IsCompleted(quest) ? QuestItemPopupFlow.Type.Complete : QuestItemPopupFlow.Type.Info,
-                ct
-            ).Create(),
-            _ => new QuestPoiListPopupFlow(PoiData.PoiId.Value, ct).Create(),
+            (false, [var quest], []) => OpenOnlyAvailableQuest(ct, quest),
+            (false, [], [var quest]) => OpenOnlyCurrentQuest(ct, quest),
+            _ => OpenQuestList(ct),
         };
     }
 
+    private static Task OpenOnlyAvailableQuest(CancellationToken ct, QuestState quest) =>
+        new QuestItemPopupFlow(quest.ToDto(), QuestItemPopupFlow.Type.Request, ct).Create();
+
+    private static Task OpenOnlyCurrentQuest(CancellationToken ct, QuestState quest)
+    {
+        var mode = IsCompleted(quest) ? QuestItemPopupFlow.Type.Complete : QuestItemPopupFlow.Type.Info;
+        return new QuestItemPopupFlow(quest.ToDto(), mode, ct).Create();
+    }
+
     private static bool IsCompleted(QuestState quest) => quest.QuestStatus.Value == QuestStatus.Completed;
+
+    private Task OpenQuestList(CancellationToken ct) => new QuestPoiListPopupFlow(PoiData.PoiId.Value, ct).Create();
+
+    private IEnumerable<QuestState> GetQuestsForPoi() =>
+        Book.CurrentQuests.Where(EndsHere).Concat(Book.AvailableQuests.Where(BeginsHere));
 
     private bool BeginsHere(QuestState quest) => quest.SourcePoi.Value == PoiData.PoiId.Value;
 
@@ -69,8 +75,7 @@ public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
     {
         try
         {
-            var quests = Book.CurrentQuests.Where(EndsHere).Concat(Book.AvailableQuests.Where(BeginsHere));
-            if (GetHighestPriorityIndicator([.. quests.Select(CreateQuestStatusIndicator)]) is { } indicator)
+            if (GetHighestPriorityIndicator([.. GetQuestsForPoi().Select(CreateQuestStatusIndicator)]) is { } indicator)
                 SetQuestStatusIcon(indicator);
         }
         catch (Exception exception)

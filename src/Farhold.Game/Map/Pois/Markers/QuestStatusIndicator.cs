@@ -28,10 +28,13 @@ public sealed record QuestStatusIndicator(
         QuestStatusIndicator? Best(Icon icon)
         {
             var fitting = indicators.Where(indicator => indicator.QuestStatusIcon == icon).ToList();
-            return fitting.Where(indicator => indicator.IsDynamic).MaxBy(indicator => indicator.Difficulty)
+            return GetHighestDifficultyIndicator(fitting.Where(indicator => indicator.IsDynamic))
                 ?? fitting.FirstOrDefault();
         }
     }
+
+    private static QuestStatusIndicator? GetHighestDifficultyIndicator(IEnumerable<QuestStatusIndicator> indicators) =>
+        indicators.MaxBy(indicator => indicator.Difficulty);
 
     private static Icon IconOf(QuestStatus status) =>
         status switch

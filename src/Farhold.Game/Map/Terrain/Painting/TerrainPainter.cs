@@ -57,6 +57,7 @@ internal sealed class TerrainPainter(TerrainGrid grid, float scale)
             var near = SKRectI.Inflate(cells, 1 - Overhang, 1 - Overhang);
             FieldPainter.Paint(canvas, grid, near);
             RoadPainter.Paint(canvas, grid, near);
+            TrackPainter.Paint(canvas, grid, near);
         }
 
         // Back to front, so that nearer things overlap farther ones.
