@@ -36,7 +36,10 @@ public static class Globals
             ENEMIES,
         ];
 
-        private static int Bit(string layer) => 1 << Array.IndexOf(InOrder, layer);
+        /// <summary>The <see cref="SceneObject.Layer"/> of that name, or -1 if there is none.</summary>
+        public static int IndexOf(string layer) => Array.IndexOf(InOrder, layer);
+
+        private static int Bit(string layer) => 1 << IndexOf(layer);
 
         public static class Masks
         {

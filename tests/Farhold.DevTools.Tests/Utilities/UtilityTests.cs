@@ -38,6 +38,13 @@ public sealed class UtilityTests
         Assert.Matches("^3a81oZNherrMQXNJ.{70}==$", "abc".ToHashSha512());
     }
 
+    [Theory]
+    [InlineData("Default", 0, 1)]
+    [InlineData("Water", 3, 8)]
+    [InlineData("Lava", -1, int.MinValue)]
+    public void A_layers_name_gives_its_index_and_its_mask(string name, int index, int mask) =>
+        Assert.Equal((index, mask), (name.ToLayer(), name.ToBitLayer()));
+
     [Fact]
     public void An_instance_stands_where_it_is_put_or_where_its_template_does()
     {
