@@ -39,6 +39,9 @@ public sealed class IdleLifeTests
         Assert.Empty(player.Units());
         Assert.Contains(player.Texts, text => text.Contains("/4 Goblin"));
         Assert.Contains(Sounds.LootLand, sounds);
+
+        player.UntilSees("Catching your breath");
+        player.Wait(0.6);
         Assert.Equal(Colour.Black, player.IdleRoot().ForegroundImage.Colour);
 
         player.UntilScene(IdleGameScene.Search);

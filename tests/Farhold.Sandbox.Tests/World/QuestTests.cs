@@ -26,6 +26,7 @@ public sealed class QuestTests : IDisposable
 
         Assert.Equal([0, 0], player.Visit("poi_ftue1"));
         player.Ok(quests.AcceptQuest(OnlyOffer("poi_ftue1")));
+        Assert.DoesNotContain("poi_ftue1", PoiIds(player));
         player.Visit("poi_ftue2");
         player.Ok(quests.ClaimQuest(book.CurrentQuests[0].Id.Value));
         player.Ok(quests.AcceptQuest(OnlyOffer("poi_ftue2")));

@@ -28,8 +28,12 @@ internal sealed class PoisHandler : Handler<PoisView>
 
     private IEnumerable<PointOfInterestDto> PointsFor(Hero hero)
     {
-        var quests = QuestBook.Available(hero).Concat(QuestBook.Current(hero).Select(entry => entry.Quest));
-        var concerned = quests.SelectMany(quest => new[] { quest.Giver, quest.Receiver }).ToHashSet();
+        // A giver who has sent the hero elsewhere leaves the map, or its marker would go on promising a quest.
+        var concerned = QuestBook
+            .Available(hero)
+            .SelectMany(quest => new[] { quest.Giver, quest.Receiver })
+            .Concat(QuestBook.Current(hero).Select(entry => entry.Quest.Receiver))
+            .ToHashSet();
         bool IsKnown(Place place) =>
             place.Type == PointOfInterestType.Quest
                 ? concerned.Contains(place.PoiId)

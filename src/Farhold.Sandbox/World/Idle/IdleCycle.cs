@@ -62,7 +62,10 @@ internal sealed class IdleCycle(Realm realm, Hero hero, Spoils spoils)
     private void Settle(Encounter encounter, FightResult fight)
     {
         Stage.Announce(fight.Won ? spoils.Award(hero, encounter, 1) : spoils.Defeat(hero, encounter));
-        Then(Pace.Aftermath, fight.Won ? () => Recover(fight.HeroHp) : LieDead);
+        Then(
+            fight.Won ? Pace.Aftermath + Pace.Looting : Pace.Aftermath,
+            fight.Won ? () => Recover(fight.HeroHp) : LieDead
+        );
         if (encounter.Type != EncounterType.Normal)
         {
             realm.Idle.EndChallenge(hero, encounter, fight);

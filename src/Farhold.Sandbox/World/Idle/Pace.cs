@@ -8,9 +8,14 @@ internal static class Pace
     /// <summary>The client clears the field three seconds after the last kill, and then drops the loot.</summary>
     public static readonly TimeSpan Aftermath = TimeSpan.FromSeconds(3.5);
 
-    public static readonly TimeSpan Recover = TimeSpan.FromSeconds(2.5);
+    /// <summary>After a win the scenery stays while the loot lands.</summary>
+    public static readonly TimeSpan Looting = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>Brief, because the client shows it as a black screen.</summary>
+    public static readonly TimeSpan Recover = TimeSpan.FromSeconds(1);
+
     public static readonly TimeSpan Dead = TimeSpan.FromSeconds(6);
 
     public static TimeSpan CycleOf(FightResult fight) =>
-        Search + fight.Duration + Aftermath + Recover + (fight.Won ? TimeSpan.Zero : Dead);
+        Search + fight.Duration + Aftermath + Recover + (fight.Won ? Looting : Dead);
 }
