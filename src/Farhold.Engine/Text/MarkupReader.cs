@@ -88,7 +88,7 @@ internal struct MarkupReader(TextStyle style)
         if (!Colour.TryParse(value, out var colour))
             return false;
 
-        (_colours ??= new()).Push(style.TagInks?.GetValueOrDefault(colour, colour) ?? (SKColor)colour);
+        (_colours ??= new()).Push(style.InkFor(colour));
         return true;
     }
 

@@ -15,9 +15,11 @@ public sealed record TextStyle(Font Font, float Size, SKColor Ink)
     /// <summary>The colour of a soft shadow below the text; none by default.</summary>
     public SKColor Shadow { get; init; }
 
-    /// <summary>What to show in place of the colours that tags ask for, where those would not suit the ground.</summary>
-    public IReadOnlyDictionary<SKColor, SKColor>? TagInks { get; init; }
+    /// <summary>What to show in place of the colours that tags and data ask for, where those would not suit the ground.</summary>
+    public IReadOnlyDictionary<SKColor, SKColor>? SoftInks { get; init; }
 
     /// <summary>The distance between baselines, in font sizes.</summary>
     public float LineSpacing { get; init; } = 1.3f;
+
+    public SKColor InkFor(SKColor asked) => SoftInks?.GetValueOrDefault(asked, asked) ?? asked;
 }

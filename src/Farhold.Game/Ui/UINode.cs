@@ -54,6 +54,7 @@ public sealed class UINode : Component
     {
         Owner.Destroy();
         Context.Shutdown();
+        Parent?.Children.Remove(this);
     }
 
     private void Collect(SceneObject from)

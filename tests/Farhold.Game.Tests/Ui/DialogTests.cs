@@ -36,7 +36,9 @@ public sealed class DialogTests
         Assert.True(stage.Sees("70 gold"));
         Assert.Equal(540, dialog.Root.Owner.FindDeep("Form")!.Rect().ScreenCentre.X, 1f);
 
+        var slot = dialog.Root.Parent!;
         stage.Complete(Services.UiService.Dialogs.Pop);
+        Assert.Empty(slot.Children);
         context.AddTransformedFieldData(
             "Form/Text",
             gold,

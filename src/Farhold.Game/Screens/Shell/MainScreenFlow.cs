@@ -14,7 +14,7 @@ public sealed class MainScreenFlow(CancellationToken ct, Action<List<SubMenuInfo
             new SubMenuInfo("Settings", "UI/Icons/Botbar_Settings", OpenSettingsPressed, 0.15f),
         ]);
         var context = new UIContext();
-        NewsFeed.Fill(context);
+        NewsFeed.SetupNews(context);
         UiService.SetLayout(MainWorldRoot.NodeId, NewsFeed.Layout, context);
         return Task.CompletedTask;
     }

@@ -17,7 +17,7 @@ public sealed class MultipleButtonsPopupFlow(
         Context.AddStaticData("PopupSmall/Title", title);
         Context.AddStaticData("MultipleButtonsPopup/Question", question);
         Context.AddStaticData("MultipleButtonsPopup/Header", title);
-        Context.AddInteraction(CloseKey, () => CloseThen(closeCallback));
+        Context.AddInteraction(CloseKey, OnCallback, closeCallback);
         Context.AddStaticData(ButtonsKey, buttonTextCallbackPairs);
         Context.AddItemMapping<(string Text, Func<Task> Callback)>(
             ButtonsKey,
@@ -31,7 +31,9 @@ public sealed class MultipleButtonsPopupFlow(
     {
         var row = new UIContext();
         row.AddStaticData("PopupButton/ButtonText", text);
-        row.AddInteraction("PopupButton/Clicked", () => CloseThen(callback));
+        row.AddInteraction("PopupButton/Clicked", OnCallback, callback);
         return row;
     }
+
+    private Task OnCallback(Func<Task>? callback) => CloseThen(callback);
 }

@@ -8,7 +8,7 @@ public static class NewsFeed
     private const string NewsKey = "MainNewsContent/News";
 
     /// <param name="close">Given by a popup, which then gets a scrim and a close button.</param>
-    public static void Fill(UIContext context, Func<Task>? close = null)
+    public static void SetupNews(UIContext context, Func<Task>? close = null)
     {
         context.AddStaticData(NewsKey, Services.GameClient.MainNews.View.News.ToList());
         context.AddItemMapping<MainNewsData>(NewsKey, "Item_MainItem", (_, item) => Row(item));

@@ -17,9 +17,9 @@ public sealed class SettingsPopupFlow(CancellationToken ct) : BasePopupFlow(ct)
         Context.AddInteraction(CloseKey, Close);
         AddSwitch(GameMixer.Music);
         AddSwitch(GameMixer.Sound);
-        Context.AddLink("SettingsPopup/OSS", _links.OpenSourceNoticesUrl);
+        Context.AddInteraction("SettingsPopup/OSS", OssPressed);
         Context.AddInteraction("SettingsPopup/Discord", DiscordPressed);
-        Context.AddLink("SettingsPopup/FAQ", _links.FaqUrl);
+        Context.AddInteraction("SettingsPopup/FAQ", FAQPressed);
         Context.AddInteraction("SettingsPopup/Support", SupportPressed);
         Context.AddInteraction("SettingsPopup/TP", TermsAndPrivacyPressed);
         Context.AddInteraction("SettingsPopup/Credits", CreditsPressed);
@@ -72,6 +72,10 @@ public sealed class SettingsPopupFlow(CancellationToken ct) : BasePopupFlow(ct)
         popup.OnConfirm += UpdateGooglePlayButton;
         return popup.Create();
     }
+
+    private Task OssPressed() => OpenLink(_links.OpenSourceNoticesUrl);
+
+    private Task FAQPressed() => OpenLink(_links.FaqUrl);
 
     private Task DiscordPressed()
     {

@@ -7,7 +7,7 @@ public sealed class NewsFlowPopup(CancellationToken cancellationToken) : BasePop
 {
     public override Task Create()
     {
-        NewsFeed.Fill(Context, Close);
+        NewsFeed.SetupNews(Context, Close);
         Services.PipService.AcknowledgePip(PipId.News);
         return Show(NewsFeed.Layout);
     }

@@ -24,30 +24,9 @@ public static class Binding
         return widget.BindText(key);
     }
 
+    /// <summary>Colours a label, in the shade that its style finds readable.</summary>
     public static SceneObject BindInk(this SceneObject widget, string key) =>
         widget.With(new UIColorBind { Key = key, TextTargets = [widget.Bindable<Label>()] });
-
-    /// <summary>For a key that asks for pure red or green, which is hard to read on a dark panel.</summary>
-    public static SceneObject BindSoftInk(this SceneObject widget, string key) =>
-        widget.With(
-            new UIColorBind
-            {
-                Key = key,
-                TextTargets = [widget.Bindable<Label>()],
-                Substitutes = TypeScale.SoftInks,
-            }
-        );
-
-    /// <summary>For a name that stands on its own colour, as an item's does on its rarity's.</summary>
-    public static SceneObject BindPaleInk(this SceneObject widget, string key) =>
-        widget.With(
-            new UIColorBind
-            {
-                Key = key,
-                TextTargets = [widget.Bindable<Label>()],
-                Paleness = 0.4f,
-            }
-        );
 
     public static SceneObject BindFontSize(this SceneObject widget, string key) =>
         widget.With(new UIFontSizeBind { Key = key, TextTargets = [widget.Bindable<Label>()] });

@@ -11,7 +11,7 @@ public sealed class UIDragHandler : Component, IPressHandler, IDragHandler
     private float _holdDelay = DefaultHoldDelay;
     private float _holdTimer;
     private bool _isDragging;
-    private int? _pointerId;
+    private int? _registerestPointerId;
     private SceneObject? _pressedOn;
 
     public Action? OnClick { get; set; }
@@ -21,7 +21,7 @@ public sealed class UIDragHandler : Component, IPressHandler, IDragHandler
 
     public bool IsHoldActive => IsHolding ? _holdTimer >= _holdDelay : _holdTimer > 0;
 
-    private bool IsHolding => _pointerId is not null;
+    private bool IsHolding => _registerestPointerId is not null;
     private ScrollView? DragTarget => _isDragEnabled && !IsHoldActive ? _scrollRectParent : null;
 
     public void SetHoldDelay(float seconds) => _holdDelay = seconds;
@@ -39,19 +39,19 @@ public sealed class UIDragHandler : Component, IPressHandler, IDragHandler
             return;
 
         _holdTimer = 0;
-        _pointerId = pointer.PointerId;
+        _registerestPointerId = pointer.PointerId;
         _pressedOn = pointer.Hovered;
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (pointer.PointerId != _pointerId)
+        if (pointer.PointerId != _registerestPointerId)
             return;
 
         var wasHold = _holdTimer >= _holdDelay && HoldBehaviourIsActive;
         var wasClick = !wasHold && !_isDragging && pointer.Hovered == _pressedOn;
         _holdTimer = wasHold ? CooldownAfterHold : 0;
-        (_pointerId, _pressedOn) = (null, null);
+        (_registerestPointerId, _pressedOn) = (null, null);
         if (wasHold)
             EndHold?.Invoke();
         else if (wasClick)

@@ -7,7 +7,7 @@ public sealed class MerchantScenarios
 {
     private const string Buy = "SellItem/ItemBuy";
 
-    private static readonly Colour Red = Colour.Parse("#FF0000");
+    private static readonly Colour Red = Palette.Bad;
 
     [Fact]
     public void TheLastUnitLeavesARedZeroAndBuyingAgainChangesNothing()

@@ -45,6 +45,6 @@ internal static class ShopSteps
         /// <summary>Whether the topmost label that reads exactly so is red.</summary>
         public bool SeesInRed(string text) =>
             player.App.Scene.FindComponents<Label>().Last(label => label.IsVisible && label.Text == text).Colour
-            == Colour.Rgb(0xff0000);
+            == (Colour)Palette.Bad;
     }
 }

@@ -30,7 +30,7 @@ internal static class SkillTemplates
                 Column(
                         Gap.None,
                         Heading().Left().BindText("SkillName"),
-                        Figure().FontSize(22).Left().BindText("SkillLevel").BindSoftInk("SkillLevelColor")
+                        Figure().FontSize(22).Left().BindText("SkillLevel").BindInk("SkillLevelColor")
                     )
                     .Grow(),
                 SecondaryButton()
@@ -58,10 +58,7 @@ internal static class SkillTemplates
                             Gap.Huge,
                             CurrencyPill(GoldIcon)
                                 .Size(200, 56)
-                                .Its(
-                                    Inner.Label,
-                                    price => price.FontSize(30).BindText("Cost").BindSoftInk("CostColor")
-                                ),
+                                .Its(Inner.Label, price => price.FontSize(30).BindText("Cost").BindInk("CostColor")),
                             PrimaryButton("Upgrade").OnTap("ConfirmUpgrade")
                         )
                         .AsNode("SkillContent")

@@ -69,7 +69,7 @@ internal static class BenchPages
 
     /// <summary>A sum of gold on a dark pill, against which red stays legible.</summary>
     public static SceneObject Price(string textKey, string colourKey) =>
-        Skin(Skins.Tag, Picture(GoldIcon).Size(28), Figure().BindText(textKey).BindSoftInk(colourKey))
+        Skin(Skins.Tag, Picture(GoldIcon).Size(28), Figure().BindText(textKey).BindInk(colourKey))
             .InRow(4)
             .Pad(8, 0, 10, 0)
             .Height(38);

@@ -65,7 +65,7 @@ internal static class InventoryTemplates
     {
         var colour = SKColor.Parse(UIHelper.GetRarityString(rarity));
         var box = CheckBox($"{rarity}")
-            .Its(Inner.Label, label => label.FontSize(28).Ink(colour.Lighter(0.3f)))
+            .Its(Inner.Label, label => label.FontSize(28).Ink(TypeScale.Body.InkFor(colour)))
             .Pad(Gap.Medium, Gap.Small)
             .WithChildren(ItemFrame(48, "Items/Empty").Its(Inner.Frame, frame => frame.Tint(colour)))
             .With(new Image { Sprite = Skins.Stripe });

@@ -74,7 +74,7 @@ internal static class ItemMenuTemplates
                 Row(24, Likeness(), Details().Grow()).Align(Alignment.Top),
                 Divider(),
                 DyedRibbon()
-                    .Its(Inner.Title, title => title.BindText("Name").BindPaleInk("NameColor"))
+                    .Its(Inner.Title, title => title.BindText("Name").BindInk("NameColor"))
                     .BindTint("FadeLeft")
                     .Over(Alignment.Top, 0, SheetMargin)
             )

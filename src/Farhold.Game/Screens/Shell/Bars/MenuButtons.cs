@@ -7,21 +7,20 @@ internal static class MenuButtons
     public static IReadOnlyList<IngameState> Order { get; } =
         new[] { IngameState.Hero, IngameState.Inventory, IngameState.Map, IngameState.Combat, IngameState.Shop };
 
-    public static string IconOf(IngameState state) =>
-        state switch
+    public static IReadOnlyDictionary<IngameState, string> StateIconNames { get; } =
+        new Dictionary<IngameState, string>
         {
-            IngameState.Main => "UI/UiFrameWork/ButtonMain01",
-            IngameState.Hero => "UI/UiFrameWork/ButtonHero01",
-            IngameState.Inventory => "UI/Icons/Botbar_Bag01",
-            IngameState.Map => "UI/UiFrameWork/ButtonMap01",
-            IngameState.Combat => "UI/UiFrameWork/ButtonCombat01",
-            IngameState.Shop => "UI/UiFrameWork/ButtonGuild01",
-            _ => throw new ArgumentOutOfRangeException(nameof(state), state, "It has no screen."),
+            [IngameState.Main] = "UI/UiFrameWork/ButtonMain01",
+            [IngameState.Hero] = "UI/UiFrameWork/ButtonHero01",
+            [IngameState.Inventory] = "UI/Icons/Botbar_Bag01",
+            [IngameState.Map] = "UI/UiFrameWork/ButtonMap01",
+            [IngameState.Combat] = "UI/UiFrameWork/ButtonCombat01",
+            [IngameState.Shop] = "UI/UiFrameWork/ButtonGuild01",
         };
 
     public static UIContext Of(IngameState state, Func<IngameState, Task> switchTo)
     {
-        var context = Button("MenuButton", $"{state}", IconOf(state), () => switchTo(state));
+        var context = Button("MenuButton", $"{state}", StateIconNames[state], () => switchTo(state));
         context.AddFieldData("MenuButton/Pip2", Services.PipService.GetPipState($"{state}2"));
         return context;
     }

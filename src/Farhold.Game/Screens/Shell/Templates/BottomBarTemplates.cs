@@ -79,7 +79,9 @@ internal static class BottomBarTemplates
             ?
             [
                 Glow(Ember).Size(280, 170).Over(Alignment.Bottom, 0, 50),
-                Picture(InterfaceSprites.Gilded(MenuButtons.IconOf(state))).Size(92).Over(Alignment.Bottom, 0, 84),
+                Picture(InterfaceSprites.Gilded(MenuButtons.StateIconNames[state]))
+                    .Size(92)
+                    .Over(Alignment.Bottom, 0, 84),
                 MenuCaption($"{state}").Ink(Palette.Gold),
             ]
             : [];

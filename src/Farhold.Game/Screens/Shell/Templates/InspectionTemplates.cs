@@ -51,7 +51,7 @@ public static class InspectionTemplates
         Tooltip(
             Stack(
                     Row(Gap.None, Fade(FadeIn, "FadeLeft"), Fade(FadeOut, "FadeRight")),
-                    Heading().FontSize(32).BindText("Name").BindPaleInk("NameColor")
+                    Heading().FontSize(32).BindText("Name").BindInk("NameColor")
                 )
                 .Height(52),
             Row(
@@ -117,7 +117,7 @@ public static class InspectionTemplates
     private static SceneObject BuffEntry() =>
         Column(
             Gap.None,
-            Heading().Left().BindText("Name").BindSoftInk("NameColor"),
+            Heading().Left().BindText("Name").BindInk("NameColor"),
             Paragraph().FontSize(RowFontSize).Left().BindText("Description")
         );
 

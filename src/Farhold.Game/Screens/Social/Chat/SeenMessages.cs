@@ -6,10 +6,11 @@ namespace Farhold.Game.Screens.Social.Chat;
 public sealed class SeenMessages(StoredSettings settings)
 {
     public bool ShouldShowPip(ChatRoom? room) =>
-        room?.Messages.Value is [.., { } newest]
-        && settings.GetString(KeyOf(room.Type.Value)) != Reformat(newest.Time.Value);
+        room?.Messages.Value is [.., { } newest] && GetLastSeen(room.Type.Value) != Reformat(newest.Time.Value);
 
     public void LogLastSeen(ChatRoomType type, DateTime time) => settings.SetString(KeyOf(type), Reformat(time));
+
+    private string GetLastSeen(ChatRoomType type) => settings.GetString(KeyOf(type));
 
     private static string KeyOf(ChatRoomType type) => $"ChatSeen_{type}";
 

@@ -32,8 +32,10 @@ public sealed class GuildCreationPopupFlow(CancellationToken cancellationToken) 
         Analytics.Send(new CurrencyChangeMessage(price, "GuildCreation", CurrencyChangeSource.Guild, $"{guildId}"));
         Analytics.Send(new GuildCreatedMessage { GuildId = guildId, Name = name });
         await Close();
-        await new GuildPopupFlow(CancellationToken).Create();
+        await GuildPressed();
     }
+
+    private Task GuildPressed() => new GuildPopupFlow(CancellationToken).Create();
 
     private Task OpenGuildInvitesPressed() => new GuildInvitesPopupFlow(CancellationToken).Create();
 }

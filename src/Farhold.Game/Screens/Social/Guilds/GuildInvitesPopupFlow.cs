@@ -38,8 +38,10 @@ public sealed class GuildInvitesPopupFlow(CancellationToken cancellationToken) :
 
         await Close();
         Report(InviteAction.AcceptedInvite, invite.GuildId, invite.InviterHeroId);
-        await new GuildPopupFlow(CancellationToken).Create();
+        await JoinedGuild();
     }
+
+    private Task JoinedGuild() => new GuildPopupFlow(CancellationToken).Create();
 
     private async Task DeclinePressed(PendingGuildInviteDto invite)
     {
