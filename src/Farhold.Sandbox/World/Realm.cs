@@ -81,7 +81,7 @@ public sealed class Realm
 
     private bool Advance(Hero hero)
     {
-        var changed = Movement.Track(hero) | Quests.Track(hero) | Idle.Advance(hero);
+        var changed = Movement.Disembark(hero) | Movement.Track(hero) | Quests.Track(hero) | Idle.Advance(hero);
         return hero.WorldBuffs.RemoveAll(buff => buff.EndTime() <= Now) > 0 || changed;
     }
 }

@@ -78,6 +78,7 @@ public sealed class MovementTests : IDisposable
         Assert.Equal("You cannot do that while travelling.", player.Refused(hero.Travel(route.RouteId)));
 
         player.Arrive();
+        Assert.Equal(PathMovementType.Normal, player.Client.Hero.View.Path.Value!.ToDto().Parts[^1].MovementType);
         Assert.Equal([1, 7], player.Client.Hero.View.ExploredAreas.Value);
         Assert.NotEmpty(player.Visit("poi_cove_dock"));
     }

@@ -73,6 +73,18 @@ public sealed class Movement(Realm realm)
         hero.Path = Positions.Through(points, realm.Now, speed, route.Movement);
     }
 
+    /// <summary>Ends a finished passage, whose boat or wings the client would go on showing. Tells whether it did.</summary>
+    public bool Disembark(Hero hero)
+    {
+        if (hero.Path.Parts[^1].MovementType == PathMovementType.Normal || IsTravelling(hero))
+        {
+            return false;
+        }
+
+        Stop(hero);
+        return true;
+    }
+
     /// <summary>Notes the sub-area under the hero's feet, and tells whether it is another one.</summary>
     public bool Track(Hero hero)
     {
