@@ -27,6 +27,9 @@ public class ScreenTester : IDisposable
     public GameApplication App => Host.App;
     public Watchdog Watchdog { get; } = new();
 
+    /// <summary>Runs each frame that a step takes. A measurement puts its own here, to draw and time them.</summary>
+    public Action<HeadlessHost> PlayFrame { get; set; } = host => host.RunFrames();
+
     /// <summary>Long runs and measurements switch this off.</summary>
     public bool TakesPictures
     {
@@ -67,7 +70,7 @@ public class ScreenTester : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Host.RunFrames();
+            PlayFrame(Host);
             if (++_frame % FramesPerReview == 0)
                 Do(Review);
         }

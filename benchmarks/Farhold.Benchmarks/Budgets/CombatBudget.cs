@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using ClientInterface.Generated;
 using Farhold.Engine.Scenes;
 using Farhold.Game.App.States;
@@ -39,18 +38,17 @@ public sealed class CombatBudget : IBudget
             player.ReceiveLog(CombatScript.Brawl(BrawlSeconds));
             for (var frame = 0; frame < times.Length; frame++)
             {
-                var began = Stopwatch.GetTimestamp();
+                var timer = new WorkTimer();
                 player.Host.RunFrames();
                 player.Host.Draw();
-                times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                times[frame] = timer.Milliseconds;
             }
         }
 
-        Array.Sort(times);
         return
         [
-            new("combat: busiest fight, median frame", times[times.Length / 2], 4, "ms"),
-            new("combat: busiest fight, 95th percentile", times[times.Length * 95 / 100], null, "ms"),
+            new("Busiest fight, median frame", times.Median(), 4, "ms"),
+            new("Busiest fight, 95th percentile", times.Percentile(95), null, "ms"),
         ];
     }
 
@@ -62,9 +60,9 @@ public sealed class CombatBudget : IBudget
         var late = After(Fights - WarmUpFights, player);
         return
         [
-            new("combat: scene objects gained from fight 10 to 500", late.Objects - early.Objects, 0, "objects"),
+            new("Scene objects gained from fight 10 to 500", late.Objects - early.Objects, 0, "objects"),
             new(
-                "combat: memory gained from fight 10 to 500",
+                "Memory gained from fight 10 to 500",
                 (late.Bytes - early.Bytes) / 1e6,
                 MemoryNoiseMegabytes,
                 "MB"

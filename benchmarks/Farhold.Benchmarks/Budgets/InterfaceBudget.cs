@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Farhold.Engine.Hosting;
 using Farhold.Engine.Rendering;
@@ -88,11 +87,10 @@ public sealed class InterfaceBudget : IBudget
         var times = new double[Frames];
         for (var frame = 0; frame < Frames; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var timer = new WorkTimer();
             runFrame(frame);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[frame] = timer.Milliseconds;
         }
-        Array.Sort(times);
-        return times[Frames / 2];
+        return times.Median();
     }
 }

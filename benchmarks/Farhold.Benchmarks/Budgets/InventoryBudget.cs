@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using ClientInterface.Generated;
 using Farhold.Game.App.States;
 using Farhold.Game.Screens.Inventory;
@@ -43,12 +42,12 @@ public sealed class InventoryBudget : IBudget
         var times = new double[WarmUps + Runs];
         for (var run = 0; run < times.Length; run++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var timer = new WorkTimer();
             player.Complete(change);
             player.Host.RunFrames();
             player.Host.Draw();
-            times[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times[run] = timer.Milliseconds;
         }
-        return times.Skip(WarmUps).Order().ElementAt(Runs / 2);
+        return times.Skip(WarmUps).Median();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using ClientInterface.Generated;
 using Farhold.Game.Map.Terrain;
@@ -36,15 +35,15 @@ public sealed class MapBudget : IBudget
 
         await Drag(player, WarmUpFrames, frame => new Vector2(frame < WarmUpFrames / 2 ? 2 : -2, 0));
         var frames = await Drag(player, Frames, frame => Circling(frame) * 4);
-        var times = frames.Select(frame => frame.Milliseconds).Order().ToList();
+        var times = frames.Select(frame => frame.Milliseconds).ToList();
         var (firstPass, secondPass) = (await PeakOverWholeMap(player), await PeakOverWholeMap(player));
         return
         [
-            new("map: frame while panning and zooming, median", times[Frames / 2], 4, "ms"),
-            new("map: frame while panning and zooming, 99th percentile", times[Frames * 99 / 100], 12, "ms"),
-            new("map: garbage of a frame, mean", frames.Average(frame => frame.Bytes) / 1024, 8, "KB"),
-            new("map: peak memory over a pan across the whole map", firstPass / Megabyte, null, "MB"),
-            new("map: its growth over a second pan", (secondPass - firstPass) / Megabyte, 64, "MB"),
+            new("Frame while panning and zooming, median", times.Median(), 4, "ms"),
+            new("Frame while panning and zooming, 99th percentile", times.Percentile(99), 12, "ms"),
+            new("Garbage of a frame, mean", frames.Average(frame => frame.Bytes) / 1024, 8, "KB"),
+            new("Peak memory over a pan across the whole map", firstPass / Megabyte, null, "MB"),
+            new("Its growth over a second pan", (secondPass - firstPass) / Megabyte, 64, "MB"),
         ];
     }
 
@@ -71,11 +70,11 @@ public sealed class MapBudget : IBudget
             player.Do(() => player.Host.Time.Advance(FrameLength));
             player.Sandbox.Do();
 
-            var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (timer, allocated) = (new WorkTimer(), GC.GetAllocatedBytesForCurrentThread());
             player.App.RunFrame();
             player.Host.Draw();
             frames.Add(
-                (Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated)
+                (timer.Milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated)
             );
         }
         input.PointerUp(pointer);

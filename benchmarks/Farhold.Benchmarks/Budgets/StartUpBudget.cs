@@ -1,55 +1,60 @@
-using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Farhold.Engine;
 
 namespace Farhold.Benchmarks.Budgets;
 
-/// <summary>Times a returning player's way from the start of a cold process to the start prompt.</summary>
-public sealed class StartUpBudget : IBudget
+/// <summary>From the start of a cold process, sandbox and all, to the first frame and to a returning player's prompt.</summary>
+internal sealed class StartUpBudget : IBudget
 {
-    private const int Starts = 3;
+    private const int Starts = 5;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    // Seldom enough not to take a core from what is being measured.
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
 
     public async Task<IReadOnlyList<Measurement>> Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("farhold-");
+        // The first start registers the account.
+        using var returning = new GameProcess();
+        await returning.Probe(ProbeScript.Start);
+
+        List<(double FirstFrame, double Prompt)> starts = [];
+        for (var start = 0; start < Starts; start++)
+            starts.Add((await TimeToFirstFrame(), (await returning.Probe(ProbeScript.Start))[0]));
+        return
+        [
+            new("First frame after process start, median", starts.Select(s => s.FirstFrame).Median(), 700, "ms"),
+            new("\"Tap to Start!\" after process start, median", starts.Select(s => s.Prompt).Median(), 2, "s"),
+        ];
+    }
+
+    private static async Task<double> TimeToFirstFrame()
+    {
+        using var fresh = new GameProcess();
+        using var game = fresh.StartExecutable();
         try
         {
-            // The first start registers the account.
-            await TimeOneStart(folder.FullName);
-            var times = new List<double>();
-            for (var start = 0; start < Starts; start++)
-                times.Add(await TimeOneStart(folder.FullName));
-            return
-            [
-                new(
-                    "Start-up: process start to \"Tap to Start!\", median",
-                    times.Order().ElementAt(Starts / 2),
-                    2,
-                    "s"
-                ),
-            ];
+            using var patience = new CancellationTokenSource(Patience);
+            using var poll = new PeriodicTimer(PollInterval);
+            while (await poll.WaitForNextTickAsync(patience.Token) && !game.HasExited)
+                if (Regex.Match(ReadLog(fresh.DataFolder), @"First frame after (\d+) ms") is { Success: true } line)
+                    return int.Parse(line.Groups[1].Value);
+            throw new InvalidOperationException("The game ended before its first frame.");
         }
         finally
         {
-            folder.Delete(recursive: true);
+            game.Kill();
+            await game.WaitForExitAsync();
         }
     }
 
-    private static async Task<double> TimeOneStart(string dataFolder)
+    private static string ReadLog(string folder)
     {
-        var program = typeof(StartUpProbe).Assembly.Location;
-        var watch = Stopwatch.StartNew();
-        using var probe = Process.Start(
-            new ProcessStartInfo("dotnet", [program, StartUpProbe.Command, dataFolder])
-            {
-                RedirectStandardOutput = true,
-                // The executable is built without it too.
-                Environment = { ["DOTNET_TieredPGO"] = "0" },
-            }
-        )!;
-        var line = await probe.StandardOutput.ReadLineAsync();
-        var seconds = watch.Elapsed.TotalSeconds;
-        await probe.WaitForExitAsync();
-        return line == StartUpProbe.Arrived
-            ? seconds
-            : throw new InvalidOperationException($"The game did not start: {line}");
+        var path = Path.Combine(folder, LogFile.FileName);
+        if (!File.Exists(path))
+            return "";
+
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 }

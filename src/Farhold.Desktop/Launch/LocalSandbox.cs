@@ -8,6 +8,7 @@ namespace Farhold.Desktop.Launch;
 /// <summary>A running sandbox that saves in the data folder and accepts the client id and secret kept there.</summary>
 internal sealed class LocalSandbox(SandboxHost host, IDisposable claim) : IAsyncDisposable
 {
+    public SandboxHost Host => host;
     public Uri CloudUrl => new(host.CloudUrl);
     public int GamePort => host.GamePort;
 

@@ -1,13 +1,17 @@
 using Farhold.Engine.Rendering;
 using Farhold.Engine.Scenes;
 using Farhold.Game.App.Hosting;
+using Farhold.Sandbox;
 
 namespace Farhold.Desktop.Launch;
 
 /// <summary>Plays the game in a window, against a sandbox of its own unless a cloud is named.</summary>
 internal static class PlayCommand
 {
-    public static async Task Run(PlayOptions options)
+    public static Task Run(PlayOptions options) => Run(options, (_, _) => Task.CompletedTask);
+
+    /// <param name="accompany">Runs beside the game from its start, as a benchmark's script does.</param>
+    public static async Task Run(PlayOptions options, Func<GameApplication, SandboxHost?, Task> accompany)
     {
         using var claim = DataFolder.Claim(options.DataFolder, "game");
         using var windowed = new WindowedApplication(options.DataFolder, typeof(FarholdGame).Assembly);
@@ -34,6 +38,7 @@ internal static class PlayCommand
         {
             await Task.WhenAll(preparing, indexing);
             FarholdGame.Start(app, await preparing);
+            await accompany(app, sandbox?.Host);
         }
 
         async Task<GameOptions> Prepare()

@@ -17,6 +17,7 @@ internal sealed class FrameLoop
     private readonly Action<SKCanvas> _draw;
     private (long Version, Letterbox Box)? _shown;
     private bool _hasShownScene;
+    private bool _isMinimised;
 
     public FrameLoop(GameApplication app, GameWindow window, SoundDevice sound)
     {
@@ -34,7 +35,7 @@ internal sealed class FrameLoop
     {
         for (HandleEvents(); !_app.QuitRequested && !mustStop(); HandleEvents())
         {
-            _app.SetPaused(_window.IsMinimised);
+            _app.SetPaused(_isMinimised);
             var box = FitScreen();
             _app.RunFrame();
             _window.TakesText = _app.Input.IsTyping;
@@ -56,7 +57,15 @@ internal sealed class FrameLoop
                 case SDL_EventType.SDL_EVENT_QUIT:
                     _app.RequestQuit();
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    _isMinimised = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                    (_isMinimised, _shown) = (false, null);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     _shown = null;
                     break;
                 case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:

@@ -30,8 +30,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
-
     /// <summary>Whether keys produce text, with the help of the system's input method.</summary>
     public bool TakesText
     {

@@ -1,0 +1,69 @@
+using Farhold.Game.Map.Terrain;
+using Farhold.Game.Ui;
+using Farhold.Testing;
+
+namespace Farhold.Benchmarks.Budgets;
+
+/// <summary>
+/// Plays the <see cref="PopupTour"/> twice. In the second, a popup costs the longest drawn frame from the one that
+/// builds it to the end of its entrance.
+/// </summary>
+internal sealed class PopupBudget : IBudget
+{
+    private const string Folder = "Layouts/";
+    private const float EntranceSeconds = 0.6f;
+    private const int SlowestShown = 5;
+
+    /// <summary>Kept among the popups, though they fill the screen.</summary>
+    private static readonly string[] Screens =
+    [
+        "Popups/UI_Loading",
+        "Popups/UI_Vignette",
+        "Popups/UI_PickHero",
+        "Popups/UI_Character",
+    ];
+
+    public Task<IReadOnlyList<Measurement>> Measure()
+    {
+        Tour();
+        var times = Tour();
+        var slowest = times.Where(each => each.Value is not null).OrderByDescending(each => each.Value).ToList();
+        var missing = times.Where(each => each.Value is null).Select(each => each.Key).ToList();
+        if (missing.Count > 0)
+            throw new InvalidOperationException($"The tour never opens {string.Join(", ", missing)}.");
+
+        return Task.FromResult<IReadOnlyList<Measurement>>([
+            new($"Second opening, slowest of {slowest.Count} popups", slowest[0].Value!.Value, 33, "ms"),
+            .. slowest.Take(SlowestShown).Select(each => new Measurement($"  {each.Key}", each.Value!.Value, null, "ms")),
+        ]);
+    }
+
+    private static bool IsPopup(string layout) =>
+        !Screens.Contains(layout)
+        && (layout.StartsWith("Popups/") || layout.EndsWith("Overlay") && layout != "UI_TutorialOverlay");
+
+    private static Dictionary<string, double?> Tour()
+    {
+        using var player = PopupTour.Begin();
+        player.App.Slots.Set(new TileBakery(player.App, TaskScheduler.Default));
+        var layouts = player.App.Resources.Paths<string>().Where(path => path.StartsWith(Folder));
+        var times = layouts.Select(path => path[Folder.Length..]).Where(IsPopup).ToDictionary(name => name, _ => (double?)null);
+
+        var (opening, until) = ("", 0f);
+        LayoutLoader.Current.Loaded += (layout, _) =>
+        {
+            if (times.TryGetValue(layout, out var time) && time is null)
+                (opening, until) = (layout, player.App.Clock.RealTime + EntranceSeconds);
+        };
+        player.PlayFrame = host =>
+        {
+            var timer = new WorkTimer();
+            host.RunFrames();
+            host.Draw();
+            if (host.App.Clock.RealTime < until)
+                times[opening] = Math.Max(times[opening] ?? 0, timer.Milliseconds);
+        };
+        new PopupTour(player).Play();
+        return times;
+    }
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Numerics;
+using ClientInterface.Generated;
+using Farhold.Desktop.Launch;
+using Farhold.Desktop.Windowing;
+using Farhold.Engine;
+using Farhold.Engine.Ui;
+using Farhold.Game.App;
+using Farhold.Game.App.Messaging;
+using Farhold.Game.App.States;
+using Farhold.Game.Screens.Shell;
+using Farhold.Game.Ui;
+using Farhold.Sandbox;
+using Farhold.Testing;
+using SDL;
+
+namespace Farhold.Benchmarks.Measuring;
+
+/// <summary>Plays a script in the executable's own window, frame loop, sound device and sandbox, in real time.</summary>
+internal sealed class GameProbe(GameApplication app)
+{
+    public const string Command = "probe";
+
+    private const double Megabyte = 1e6;
+    private const float SecondsPerScreen = 3;
+    private const float FightSeconds = 20;
+    private const float MinimisedSeconds = 20;
+    private const int DragFrames = 900;
+    private const int FramesBetweenZooms = 150;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public static Task Run(ProbeScript script, string dataFolder) =>
+        PlayCommand.Run(
+            new PlayOptions(dataFolder, new WindowOptions(RendererKind.Cpu, new(540, 960))),
+            (app, sandbox) => new GameProbe(app).Play(script, sandbox!)
+        );
+
+    private static Task Until(Func<bool> condition) => Frames.Until(condition).WaitAsync(Patience);
+
+    private static async Task Show(IngameState screen, float seconds)
+    {
+        await Until(() =>
+        {
+            if (Services.WorldRoot.CurrentRoot?.State == screen)
+                return true;
+
+            // A request is dropped while another operation runs.
+            Services.Messenger.Publish(new ChangeIngameStateMessage(screen));
+            return false;
+        });
+        await Frames.Seconds(seconds);
+    }
+
+    private static unsafe void Minimise()
+    {
+        var notice = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED };
+        SDL3.SDL_PushEvent(&notice);
+    }
+
+    private async Task Play(ProbeScript script, SandboxHost sandbox)
+    {
+        sandbox.Cloud.Switches.TermsAccepted = true;
+        if (script == ProbeScript.Play)
+            sandbox.Server.PromiseHero(
+                Playtester.HeroName,
+                HeroClass.Savage,
+                hero => hero.Level(12).Outfitted(Rarity.Rare).Explored(1, 2, 3, 4, 5, 6, 7).Fighting()
+            );
+        await Until(() => app.Scene.FindComponents<Label>().Any(label => label.Text == Playtester.StartPrompt));
+
+        using var process = Process.GetCurrentProcess();
+        if (script == ProbeScript.Start)
+        {
+            Console.WriteLine((app.Time.GetUtcNow() - process.StartTime).TotalSeconds);
+        }
+        else
+        {
+            await Tour();
+            process.Refresh();
+            Console.WriteLine(process.PeakWorkingSet64 / Megabyte);
+            Console.WriteLine(await ShareOfACoreWhileMinimised() * 100);
+        }
+        app.RequestQuit();
+    }
+
+    private async Task Tour()
+    {
+        app.Input.Queue.PointerDown(app.Screen.Size / 2);
+        await Frames.Next();
+        app.Input.Queue.PointerUp(app.Screen.Size / 2);
+        await Until(() => app.Scene.FindComponent<GameRunner>()!.CurrentState?.State == GameState.Ingame);
+        await Frames.Seconds(SecondsPerScreen);
+        await Services.UiService.Dialogs.PopAll();
+
+        await RoamTheMap();
+        foreach (var screen in new[] { IngameState.Hero, IngameState.Inventory, IngameState.Shop, IngameState.Main })
+            await Show(screen, SecondsPerScreen);
+        await Show(IngameState.Combat, FightSeconds);
+        await Show(IngameState.Map, SecondsPerScreen);
+    }
+
+    private async Task RoamTheMap()
+    {
+        var (input, middle) = (app.Input.Queue, app.Screen.Size / 2);
+        var pointer = middle;
+        input.PointerDown(pointer);
+        for (var frame = 0; frame < DragFrames; frame++)
+        {
+            input.PointerMove(pointer -= Maths.Direction(360f * frame / DragFrames) * 6);
+            if (frame % FramesBetweenZooms is 20 or 24 or 28)
+                input.Wheel(middle, new Vector2(0, frame / FramesBetweenZooms % 2 == 0 ? 1 : -1));
+            await Frames.Next();
+        }
+        input.PointerUp(pointer);
+    }
+
+    private async Task<double> ShareOfACoreWhileMinimised()
+    {
+        Minimise();
+        await Until(() => app.IsPaused);
+
+        // Pausing saves and uploads; what counts is the steady state after that.
+        await Frames.Seconds(SecondsPerScreen);
+        var (began, used) = (app.Clock.Elapsed, Environment.CpuUsage.TotalTime);
+        await Frames.Seconds(MinimisedSeconds);
+        return (Environment.CpuUsage.TotalTime - used) / (app.Clock.Elapsed - began);
+    }
+}
