@@ -2,7 +2,7 @@ using ClientInterface.Generated;
 using Farhold.Engine;
 using Farhold.Game.App;
 using Farhold.Game.App.States;
-using Farhold.Sandbox.World.Items;
+using Farhold.Sandbox.World.Content;
 using Farhold.Testing;
 using Common; using Farhold.Game.App.Gates; using Farhold.Game.Idle.Report; using Farhold.Game.Idle; using Farhold.Game.Screens.Hero.Skills; using Farhold.Game.Screens.Hero; using Farhold.Game.Screens.Quests; using Farhold.Game.Screens.Shell; using Farhold.Game.Screens.Shopping; using Farhold.Game.Screens.Social; 
 
@@ -22,12 +22,12 @@ internal sealed class PopupTour(Playtester player)
                     .Gold(50_000)
                     .Gems(2_000)
                     .Gear(ItemSlot.Head, Rarity.Legendary)
-                    .Item(JewelCatalog.Dust, 50)
-                    .Chest("chest_gold", 2)
+                    .Item(JewelCatalog.IdOf(JewelType.Red, Rarity.Rare))
+                    .Chest("chest_arcane").Item("key_gold")
                     .Quest("boar_bounty")
                     .Quest("wreckers")
                     .Quest("greyfang")
-                    .With(drinker => drinker.Buffs.Add(ItemCatalog.BuffOf("potion_might", hero.Realm.Now)!)),
+                    .With(drinker => drinker.WorldBuffs.Add(ItemCatalog.BuffOf("potion_might", hero.Realm.Now)!)),
             prepare: player => player.TakesPictures = false
         );
 
@@ -60,10 +60,11 @@ internal sealed class PopupTour(Playtester player)
 
         Visit("poi_jewelsmith");
         player.Wait(LookSeconds);
-        player.Tap("JewelsmithPopup/SetStateCraft");
-        player.Tap("JewelsmithPopup/CommonSlotButton");
-        player.TapItem(sample => sample.JewelInfo is not null);
-        player.Tap("JewelsmithPopup/CraftPressed");
+        player.Tap("JewelsmithPopup/SetStateUpgrade");
+        player.TapItem(item => item.Rarity == Rarity.Legendary);
+        player.Tap("JewelsmithPopup/JewelToAttachButton");
+        player.TapItem(item => item.JewelInfo is not null);
+        player.Tap("JewelsmithPopup/UpgradePressed");
         player.UntilShows("UI_DisplayJewelsOverlay");
         player.Wait(LookSeconds);
         player.Tap("DisplayJewelsOverlay/Cancel");
@@ -75,7 +76,7 @@ internal sealed class PopupTour(Playtester player)
     {
         player.OpenScreen(IngameState.Hero);
         Hold("ItemSlotHead/ItemIcon/Button");
-        Hold("STATKEY");
+        Hold("Character/ItemLevelIcon");
         Look(() => player.OpenSubMenu("Ranking"), () => player.Tap("LeaderboardItem/ItemPressed"));
         player.OpenSubMenu("Skills");
         Hold("SkillIcon/SkillHold");
@@ -114,9 +115,9 @@ internal sealed class PopupTour(Playtester player)
         Func<Task>[] flows =
         [
             () => new ConfirmationPopupFlow("Sell", Question, default, null).Create(),
-            () => new ConfirmationPopupFlow("Sell", Question, default, null, icon: "Icons/gem").Create(),
+            () => new ConfirmationPopupFlow("Sell", Question, default, null, icon: UIHelper.GetCurrencyIcon(CurrencyType.Gem)).Create(),
             () => new MultipleButtonsPopupFlow("Sell", Question, default, [("Sell", () => Task.CompletedTask)]).Create(),
-            () => new TriggeredShopOfferPopupFlow(default, Services.Shop.GetAllAvailableProducts()[0]).Create(),
+            () => new TriggeredShopOfferPopupFlow(default, Shop.GetAllAvailableProducts()[0]).Create(),
             () => new ShopPopupFlow(default).Create(),
             () => new MailPopupFlow(default).Create(),
             () => new TalentsPopupFlow(default).Create(),
