@@ -16,16 +16,17 @@ public sealed class Playtester : ScreenTester
 
     /// <summary>A fresh installation. The game boots with the first frame, so the sandbox can still be prepared.</summary>
     /// <param name="shared">Another player's sandbox, to meet them there.</param>
-    public Playtester(TestSandbox? shared = null)
-        : this(shared ?? new TestSandbox(), ownsSandbox: shared is null) { }
+    /// <param name="dataFolder">An installation to play in place of a fresh one. It is deleted all the same.</param>
+    public Playtester(TestSandbox? shared = null, string? dataFolder = null)
+        : this(shared ?? new TestSandbox(), ownsSandbox: shared is null, dataFolder) { }
 
-    private Playtester(TestSandbox sandbox, bool ownsSandbox)
+    private Playtester(TestSandbox sandbox, bool ownsSandbox, string? dataFolder)
         : this(
             sandbox,
             new ApplicationOptions
             {
                 Time = sandbox.Time,
-                DataFolder = Directory.CreateTempSubdirectory("farhold-").FullName,
+                DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("farhold-").FullName,
             }
         ) => _ownsSandbox = ownsSandbox;
 

@@ -229,7 +229,8 @@ public class ScreenTester : IDisposable
         return IsHit(target);
     }
 
-    private bool IsHit(SceneObject target)
+    /// <summary>Whether a tap on the middle of an object would land on it.</summary>
+    public bool IsHit(SceneObject target)
     {
         var hit = App.Ui.HitTest(target.Rect().ScreenCentre);
         while (hit is not null && hit != target)

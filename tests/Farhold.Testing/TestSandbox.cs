@@ -35,6 +35,9 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
     public VirtualTime Time { get; } = new();
     public SandboxHost Host { get; private set; } = null!;
 
+    /// <summary>While set, the game server reads nothing: handshakes and requests wait, and are answered late.</summary>
+    public bool IsStalled { get; set; }
+
     /// <summary>What a game needs to reach this sandbox.</summary>
     public GameOptions GameOptions() =>
         new()
@@ -83,7 +86,8 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
         try
         {
             action?.Invoke();
-            _pump.Drain();
+            if (!IsStalled)
+                _pump.Drain();
         }
         finally
         {

@@ -14,13 +14,16 @@ public sealed class Watchdog
     private readonly List<string> _allowed = [];
     private HashSet<Label> _spilling = [];
 
+    /// <summary>Takes each new finding as it comes, for runs that judge by themselves; none is then left as a problem.</summary>
+    public Action<string>? Handler { get; set; }
+
     /// <summary>What has been noticed and was not declared.</summary>
     public IReadOnlyList<string> Problems
     {
         get
         {
             lock (_findings)
-                return [.. _findings.Where(finding => !_allowed.Exists(finding.Contains))];
+                return [.. _findings.Where(finding => Handler is null && !_allowed.Exists(finding.Contains))];
         }
     }
 
@@ -68,6 +71,9 @@ public sealed class Watchdog
     private void Note(string finding)
     {
         lock (_findings)
-            _findings.Add(finding);
+        {
+            if (_findings.Add(finding) && !_allowed.Exists(finding.Contains))
+                Handler?.Invoke(finding);
+        }
     }
 }

@@ -1,10 +1,19 @@
 using ClientInterface.Generated;
+using Common;
 using Farhold.Engine;
 using Farhold.Game.App;
+using Farhold.Game.App.Gates;
 using Farhold.Game.App.States;
+using Farhold.Game.Idle;
+using Farhold.Game.Idle.Report;
+using Farhold.Game.Screens.Hero;
+using Farhold.Game.Screens.Hero.Skills;
+using Farhold.Game.Screens.Quests;
+using Farhold.Game.Screens.Shell;
+using Farhold.Game.Screens.Shopping;
+using Farhold.Game.Screens.Social;
 using Farhold.Sandbox.World.Content;
 using Farhold.Testing;
-using Common; using Farhold.Game.App.Gates; using Farhold.Game.Idle.Report; using Farhold.Game.Idle; using Farhold.Game.Screens.Hero.Skills; using Farhold.Game.Screens.Hero; using Farhold.Game.Screens.Quests; using Farhold.Game.Screens.Shell; using Farhold.Game.Screens.Shopping; using Farhold.Game.Screens.Social; 
 
 namespace Farhold.Benchmarks.Budgets;
 

@@ -26,7 +26,10 @@ internal sealed class Accounts
     public Account Register()
     {
         var number = All.Count + 1;
-        var account = new Account { Id = $"player-{number}", CustomerId = $"FH-{Now:yyMM}-{number:D4}" };
+
+        // The numbers start again if this file is lost, while the game server still keeps heroes under the old ids.
+        var id = $"player-{number}-{Now.ToUnixTimeMilliseconds():x}";
+        var account = new Account { Id = id, CustomerId = $"FH-{Now:yyMM}-{number:D4}" };
         _file.Accounts.Add(account);
         return account;
     }

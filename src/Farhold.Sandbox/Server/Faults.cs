@@ -10,6 +10,9 @@ public sealed class Faults
     /// <summary>The status with which every handshake is answered, whatever the client's version.</summary>
     public VersionStatus? HandshakeStatus { get; set; }
 
+    /// <summary>May alter every view, answer and idle event on its way out. The world is not touched by it.</summary>
+    public Action<IFieldCollection>? Tamper { get; set; }
+
     public void Refuse(
         Operation operation,
         string sentence = "The server refuses.",
@@ -36,6 +39,7 @@ public sealed class Faults
     public void Clear()
     {
         HandshakeStatus = null;
+        Tamper = null;
         _faults.Clear();
     }
 

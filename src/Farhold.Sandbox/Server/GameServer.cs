@@ -76,6 +76,15 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Every view as a hero's player should see it now; none while that player is not connected.</summary>
+    public IReadOnlyList<BaseView> ViewsOf(Hero hero)
+    {
+        lock (_gate)
+        {
+            return _sessions.Find(session => session.Hero == hero) is { } own ? Handlers.Project(own) : [];
+        }
+    }
+
     public void DropConnections()
     {
         lock (_gate)
@@ -158,7 +167,7 @@ public sealed class GameServer : IDisposable
         }
 
         var connection = new TcpConnection(transport, _options.Time, _options.Log);
-        var session = new Session(connection);
+        var session = new Session(connection, Faults);
         lock (_gate)
         {
             _sessions.Add(session);

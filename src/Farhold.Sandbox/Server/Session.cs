@@ -1,7 +1,7 @@
 namespace Farhold.Sandbox.Server;
 
 /// <summary>One connection: who is on it, and what it has been told so far.</summary>
-internal sealed class Session(TcpConnection connection)
+internal sealed class Session(TcpConnection connection, Faults faults)
 {
     private const short StatePush = 0;
     private const short IdleEventPush = 1;
@@ -26,6 +26,7 @@ internal sealed class Session(TcpConnection connection)
     {
         for (var i = 0; i < views.Length; i++)
         {
+            faults.Tamper?.Invoke(views[i]);
             if (_sent is not null)
             {
                 ViewDelta.KeepChanges(_sent[i], views[i]);
@@ -62,6 +63,11 @@ internal sealed class Session(TcpConnection connection)
 
     private void SendSuccess(int pair, short requestId, short fieldId, ISerializable changes, IMessage? body = null)
     {
+        if (body is not null)
+        {
+            faults.Tamper?.Invoke(body);
+        }
+
         var writer = new BinaryWriterSerializer(useDeltaCompression: true);
         writer.WriteByte(ErrorCode.SUCCESS);
         changes.Serialize(writer);

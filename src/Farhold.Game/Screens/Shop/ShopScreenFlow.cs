@@ -104,7 +104,10 @@ public sealed class ShopScreenFlow(CancellationToken ct, Action<List<SubMenuInfo
 
         var isFreeChest = row.Layout.Value == FreeChestRow;
         var node = isFreeChest ? "ShopRowMedium" : row.Layout.Value;
-        context.AddFieldData($"{node}/Products", row.Products);
+
+        // Any change rebuilds the whole list. A row that followed its products would first map those of whatever
+        // row the server has moved into its place.
+        context.AddStaticData($"{node}/Products", row.Products.Value);
         context.AddItemMapping<ProductView>($"{node}/Products", isFreeChest ? CreateFreeChest : CreateProduct);
         return new LayoutContextPair($"Item_{node}", context);
     }

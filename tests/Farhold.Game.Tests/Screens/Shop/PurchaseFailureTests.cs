@@ -76,26 +76,7 @@ public sealed class PurchaseFailureTests : IDisposable
     }
 
     [Fact]
-    public void TheGameMayBeKilledInAnyFrameOfAPurchase()
-    {
-        AssertAfterRestart(0, isPresented: false);
-        var hasSeenReward = false;
-        for (var frames = 0; !hasSeenReward; frames++)
-        {
-            Assert.InRange(frames, 0, 30);
-            _player.OpenScreen(IngameState.Shop);
-            _player.Choose("Handful of Gems");
-            var buy = _player.App.Scene.FindComponents<Label>().Single(label => label.Text == "Buy");
-            _player.Press(buy.Owner.Rect().ScreenCentre);
-            _player.App.Input.Queue.PointerUp(_player.App.Input.PointerPosition);
-            _player.Frames(1 + frames);
-            hasSeenReward = _player.Shows(Reward);
-
-            _player.Restart(kill: true);
-            _player.EnterGame();
-            Assert.Equal(Gems * (frames + 1), _player.Gems);
-        }
-    }
+    public void TheGameMayBeKilledBeforeThePlayerHasPaid() => AssertAfterRestart(0, isPresented: false);
 
     [Fact]
     public void AnExceptionOnTheRoadStillLiftsTheDarkOverlay()

@@ -5,6 +5,9 @@ internal static class LevelUpTemplates
 {
     private const float StageHeight = 440;
 
+    // Any taller, and the only button that ends this screen would slip under the bar.
+    private const float SkillListHeight = 300;
+
     private static readonly ParticleStyle Sparks = new()
     {
         Burst = 40,
@@ -39,7 +42,7 @@ internal static class LevelUpTemplates
                         )
                         .Height(StageHeight),
                     Column(Gap.Tiny).BindList("Stats"),
-                    Column().BindList("LearnedSkills").Hidden().BindActive("LevelUpBot"),
+                    Scrolling(Column()).AsTallAsItsRows(least: 0, most: SkillListHeight).BindList("LearnedSkills").Hidden().BindActive("LevelUpBot"),
                     Row(Gap.Tiny, Detail().FontSize(24).BindText("NextLevelAtText"), Figure().BindText("NextLevelXp")),
                     PrimaryButton("Continue").OnTap("Confirm")
                 )
