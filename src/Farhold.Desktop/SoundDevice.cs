@@ -27,55 +27,62 @@ internal sealed unsafe class SoundDevice : IDisposable
         // SDL announces the devices that it found at its start, and those are no change.
         SDL_PumpEvents();
         SDL_FlushEvent(SDL_EventType.SDL_EVENT_AUDIO_DEVICE_ADDED);
-        if (!TryOpen())
-            Log.Info($"Sound: none ({SDL_GetError()})");
+        Open();
+        Log.Info(_stream is null ? $"Sound: none ({SDL_GetError()})" : $"Sound: {SDL_GetCurrentAudioDriver()}");
     }
 
     /// <summary>An open stream follows the default device by itself; the first device to appear has to be opened.</summary>
     public void OnDevicesChanged()
     {
-        if (_stream is null)
-            TryOpen();
+        Open();
         _app.Post(_app.Audio.NotifyDeviceChanged);
     }
 
     public void Dispose()
     {
         _app.PauseChanged -= OnPauseChanged;
-        if (_stream is not null)
-        {
-            SDL_DestroyAudioStream(_stream);
-            _output.Free();
-        }
+        Close();
         if (_isStarted)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
-    private bool TryOpen()
+    private void Open()
     {
+        if (!_isStarted || _stream is not null || _app.IsPaused)
+            return;
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = AudioClip.Channels,
             freq = AudioClip.SampleRate,
         };
-        if (_isStarted)
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (_stream is null)
-            return false;
+            return;
 
         _output = GCHandle.Alloc(_app.Audio.Listen());
         SDL_SetAudioStreamGetCallback(_stream, &Supply, GCHandle.ToIntPtr(_output));
-        OnPauseChanged(_app.IsPaused);
-        _app.Audio.Preload().Forget();
-        Log.Info($"Sound: {SDL_GetCurrentAudioDriver()}");
-        return true;
+        SDL_ResumeAudioStreamDevice(_stream);
     }
 
+    private void Close()
+    {
+        if (_stream is null)
+            return;
+
+        SDL_DestroyAudioStream(_stream);
+        _stream = null;
+        _output.Free();
+    }
+
+    // A device that is merely paused is still fed silence fifty times a second.
     private void OnPauseChanged(bool paused)
     {
-        if (_stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        if (paused)
+            Close();
+        else
+            Open();
     }
 
     // Runs on the device's own thread, so a slow frame is never heard.

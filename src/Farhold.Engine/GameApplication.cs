@@ -148,6 +148,7 @@ public sealed class GameApplication : IDisposable
     public void Draw(SKCanvas canvas)
     {
         using var scope = Enter();
+        SpriteCache.BeginPicture(this);
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);

@@ -133,6 +133,8 @@ public sealed class StoredSettings
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
+            _log.Write(LogSeverity.Warning, $"The stored settings could not be read: {exception.Message}");
+
             // A file that can be neither read nor moved is left alone: this run keeps its settings in memory.
             if (AtomicFile.SetAside(path) is null)
                 _path = null;

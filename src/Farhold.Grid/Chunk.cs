@@ -33,6 +33,8 @@ public sealed class Chunk
 
     public Chunk(byte[] bytes) => Load(bytes);
 
+    private Chunk() { }
+
     public string Id { get; set; } = "Not set";
 
     public int VersionNumber { get; set; } = 1;
@@ -56,7 +58,17 @@ public sealed class Chunk
     /// <summary>Replaces this map with the one in a file. A bad file leaves it as it was.</summary>
     /// <exception cref="EndOfStreamException">The file is shorter than its header says.</exception>
     /// <exception cref="FormatException">The header makes no sense.</exception>
-    public void Load(byte[] bytes)
+    public void Load(byte[] bytes) => Load(bytes, shared: null);
+
+    /// <summary>A map in which equal cells are one object: a fifth of the size, but none of them may be changed.</summary>
+    internal static Chunk ForReading(byte[] bytes)
+    {
+        var map = new Chunk();
+        map.Load(bytes, shared: []);
+        return map;
+    }
+
+    private void Load(byte[] bytes, Dictionary<Cell, Cell>? shared)
     {
         using var reader = new BinaryReader(new MemoryStream(bytes));
         var (id, version) = (reader.ReadString(), reader.ReadInt32());
@@ -80,7 +92,8 @@ public sealed class Chunk
         var cells = new Cell[width * height];
         for (var i = 0; i < cells.Length; i++)
         {
-            cells[i] = ReadCell(reader, version);
+            var cell = ReadCell(reader, version);
+            cells[i] = shared is null || shared.TryAdd(cell, cell) ? cell : shared[cell];
         }
 
         (Id, VersionNumber, Width, Height, _cells) = (id, CurrentVersion, width, height, cells);

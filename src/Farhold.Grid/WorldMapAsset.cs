@@ -7,7 +7,7 @@ public static class WorldMapAsset
 {
     public const string ResourcePath = "Maps/map";
 
-    private static readonly Lazy<Chunk> SharedMap = new(() => new Chunk(ReadBytes()));
+    private static readonly Lazy<Chunk> SharedMap = new(() => Chunk.ForReading(ReadBytes()));
 
     /// <summary>One copy for the whole process, for those who only read it.</summary>
     public static Chunk Shared => SharedMap.Value;
@@ -16,10 +16,14 @@ public static class WorldMapAsset
     public static byte[] ReadBytes()
     {
         using var packed = typeof(WorldMapAsset).Assembly.GetManifestResourceStream(ResourcePath)!;
+
+        // A gzip file ends with its unpacked length.
+        packed.Seek(-sizeof(int), SeekOrigin.End);
+        var file = new byte[new BinaryReader(packed).ReadInt32()];
+        packed.Position = 0;
         using var unpacker = new GZipStream(packed, CompressionMode.Decompress);
-        using var file = new MemoryStream();
-        unpacker.CopyTo(file);
-        return file.ToArray();
+        unpacker.ReadExactly(file);
+        return file;
     }
 
     /// <summary>Writes a map in the form in which the repository keeps it.</summary>

@@ -39,7 +39,12 @@ public class SandboxHostTests
         }
 
         Assert.True(
-            await Succeeds(client.Player.Controller.Login(host.Cloud.PlayerIds.Single(), session.GetProperty("accessToken").GetString()!))
+            await Succeeds(
+                client.Player.Controller.Login(
+                    host.Cloud.PlayerIds.Single(),
+                    session.GetProperty("accessToken").GetString()!
+                )
+            )
         );
         Assert.True(await Succeeds(client.Player.Controller.CreateHero("Aldren", HeroClass.Savage)));
         Assert.Equal("Aldren", client.Hero.View.Name.Value);

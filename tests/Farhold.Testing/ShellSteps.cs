@@ -26,7 +26,11 @@ public static class ShellSteps
 
     /// <summary>A screen's button, if the bar is showing.</summary>
     public static SceneObject? MenuButton(this Playtester player, IngameState state) =>
-        player.Controls("MenuButton/Button").Zip(player.MenuButtons()).FirstOrDefault(button => button.Second == $"{state}").First;
+        player
+            .Controls("MenuButton/Button")
+            .Zip(player.MenuButtons())
+            .FirstOrDefault(button => button.Second == $"{state}")
+            .First;
 
     private static IEnumerable<string> MenuButtons(this Playtester player) =>
         player.Controls("MenuButton/Button").Select(button => button.GetInChildren<Label>(includeInactive: true)!.Text);

@@ -61,12 +61,7 @@ public sealed class CombatBudget : IBudget
         return
         [
             new("Scene objects gained from fight 10 to 500", late.Objects - early.Objects, 0, "objects"),
-            new(
-                "Memory gained from fight 10 to 500",
-                (late.Bytes - early.Bytes) / 1e6,
-                MemoryNoiseMegabytes,
-                "MB"
-            ),
+            new("Memory gained from fight 10 to 500", (late.Bytes - early.Bytes) / 1e6, MemoryNoiseMegabytes, "MB"),
         ];
     }
 

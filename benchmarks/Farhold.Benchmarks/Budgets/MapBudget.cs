@@ -73,9 +73,7 @@ public sealed class MapBudget : IBudget
             var (timer, allocated) = (new WorkTimer(), GC.GetAllocatedBytesForCurrentThread());
             player.App.RunFrame();
             player.Host.Draw();
-            frames.Add(
-                (timer.Milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated)
-            );
+            frames.Add((timer.Milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
         input.PointerUp(pointer);
         return frames;

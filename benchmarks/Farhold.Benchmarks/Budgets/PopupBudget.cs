@@ -25,7 +25,7 @@ internal sealed class PopupBudget : IBudget
 
     public Task<IReadOnlyList<Measurement>> Measure()
     {
-        Tour();
+        var first = Tour().MaxBy(each => each.Value);
         var times = Tour();
         var slowest = times.Where(each => each.Value is not null).OrderByDescending(each => each.Value).ToList();
         var missing = times.Where(each => each.Value is null).Select(each => each.Key).ToList();
@@ -34,7 +34,10 @@ internal sealed class PopupBudget : IBudget
 
         return Task.FromResult<IReadOnlyList<Measurement>>([
             new($"Second opening, slowest of {slowest.Count} popups", slowest[0].Value!.Value, 33, "ms"),
-            .. slowest.Take(SlowestShown).Select(each => new Measurement($"  {each.Key}", each.Value!.Value, null, "ms")),
+            .. slowest
+                .Take(SlowestShown)
+                .Select(each => new Measurement($"  {each.Key}", each.Value!.Value, null, "ms")),
+            new($"First opening, slowest: {first.Key}", first.Value!.Value, null, "ms"),
         ]);
     }
 
@@ -47,7 +50,10 @@ internal sealed class PopupBudget : IBudget
         using var player = PopupTour.Begin();
         player.App.Slots.Set(new TileBakery(player.App, TaskScheduler.Default));
         var layouts = player.App.Resources.Paths<string>().Where(path => path.StartsWith(Folder));
-        var times = layouts.Select(path => path[Folder.Length..]).Where(IsPopup).ToDictionary(name => name, _ => (double?)null);
+        var times = layouts
+            .Select(path => path[Folder.Length..])
+            .Where(IsPopup)
+            .ToDictionary(name => name, _ => (double?)null);
 
         var (opening, until) = ("", 0f);
         LayoutLoader.Current.Loaded += (layout, _) =>

@@ -32,7 +32,8 @@ internal sealed class PopupTour(Playtester player)
                     .Gems(2_000)
                     .Gear(ItemSlot.Head, Rarity.Legendary)
                     .Item(JewelCatalog.IdOf(JewelType.Red, Rarity.Rare))
-                    .Chest("chest_arcane").Item("key_gold")
+                    .Chest("chest_arcane")
+                    .Item("key_gold")
                     .Quest("boar_bounty")
                     .Quest("wreckers")
                     .Quest("greyfang")
@@ -124,8 +125,16 @@ internal sealed class PopupTour(Playtester player)
         Func<Task>[] flows =
         [
             () => new ConfirmationPopupFlow("Sell", Question, default, null).Create(),
-            () => new ConfirmationPopupFlow("Sell", Question, default, null, icon: UIHelper.GetCurrencyIcon(CurrencyType.Gem)).Create(),
-            () => new MultipleButtonsPopupFlow("Sell", Question, default, [("Sell", () => Task.CompletedTask)]).Create(),
+            () =>
+                new ConfirmationPopupFlow(
+                    "Sell",
+                    Question,
+                    default,
+                    null,
+                    icon: UIHelper.GetCurrencyIcon(CurrencyType.Gem)
+                ).Create(),
+            () =>
+                new MultipleButtonsPopupFlow("Sell", Question, default, [("Sell", () => Task.CompletedTask)]).Create(),
             () => new TriggeredShopOfferPopupFlow(default, Shop.GetAllAvailableProducts()[0]).Create(),
             () => new ShopPopupFlow(default).Create(),
             () => new MailPopupFlow(default).Create(),
@@ -141,6 +150,7 @@ internal sealed class PopupTour(Playtester player)
         // Posted, so that the building falls into a timed frame.
         foreach (var flow in flows)
             Look(() => player.App.Post(() => flow().Forget()));
+        Look(() => player.App.Post(() => UIHelper.OpenBuffInfo(player.App.Screen.Size / 2, [], Services.UiService)));
     }
 
     private void Visit(string place)

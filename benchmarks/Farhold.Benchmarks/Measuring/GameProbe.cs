@@ -8,6 +8,7 @@ using Farhold.Engine.Ui;
 using Farhold.Game.App;
 using Farhold.Game.App.Messaging;
 using Farhold.Game.App.States;
+using Farhold.Game.Map.Hud;
 using Farhold.Game.Screens.Shell;
 using Farhold.Game.Ui;
 using Farhold.Sandbox;
@@ -25,6 +26,7 @@ internal sealed class GameProbe(GameApplication app)
     private const float SecondsPerScreen = 3;
     private const float FightSeconds = 20;
     private const float MinimisedSeconds = 20;
+    private const int HeroLevel = 12;
     private const int DragFrames = 900;
     private const int FramesBetweenZooms = 150;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -39,15 +41,8 @@ internal sealed class GameProbe(GameApplication app)
 
     private static async Task Show(IngameState screen, float seconds)
     {
-        await Until(() =>
-        {
-            if (Services.WorldRoot.CurrentRoot?.State == screen)
-                return true;
-
-            // A request is dropped while another operation runs.
-            Services.Messenger.Publish(new ChangeIngameStateMessage(screen));
-            return false;
-        });
+        Services.Messenger.Publish(new ChangeIngameStateMessage(screen));
+        await Until(() => Services.WorldRoot.CurrentRoot?.State == screen);
         await Frames.Seconds(seconds);
     }
 
@@ -64,7 +59,7 @@ internal sealed class GameProbe(GameApplication app)
             sandbox.Server.PromiseHero(
                 Playtester.HeroName,
                 HeroClass.Savage,
-                hero => hero.Level(12).Outfitted(Rarity.Rare).Explored(1, 2, 3, 4, 5, 6, 7).Fighting()
+                hero => hero.Level(HeroLevel).Outfitted(Rarity.Rare).Explored(1, 2, 3, 4, 5, 6, 7).Fighting()
             );
         await Until(() => app.Scene.FindComponents<Label>().Any(label => label.Text == Playtester.StartPrompt));
 
@@ -85,10 +80,13 @@ internal sealed class GameProbe(GameApplication app)
 
     private async Task Tour()
     {
+        // A level-up would wait for its tap.
+        app.Settings.SetInt(MapIntro.PresentLevelUpKey, HeroLevel);
         app.Input.Queue.PointerDown(app.Screen.Size / 2);
         await Frames.Next();
         app.Input.Queue.PointerUp(app.Screen.Size / 2);
         await Until(() => app.Scene.FindComponent<GameRunner>()!.CurrentState?.State == GameState.Ingame);
+        await Until(() => Services.UiService.Dialogs.CurrentDialog is not null);
         await Frames.Seconds(SecondsPerScreen);
         await Services.UiService.Dialogs.PopAll();
 

@@ -12,6 +12,7 @@ internal sealed class WindowedApplication : IDisposable
 
     public WindowedApplication(string dataFolder, params IReadOnlyList<Assembly> content)
     {
+        NativeHeap.Tune();
         App = new GameApplication(
             new ApplicationOptions
             {
@@ -20,7 +21,14 @@ internal sealed class WindowedApplication : IDisposable
                 OpenLink = LinkOpener.Open,
             }
         );
-        _logFile = new LogFile(App.Log, dataFolder);
+        try
+        {
+            _logFile = new LogFile(App.Log, dataFolder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The log cannot be written: {failure.Message}", failure);
+        }
     }
 
     public GameApplication App { get; }

@@ -7,7 +7,7 @@ namespace Farhold.Desktop.Windowing;
 internal sealed class FrameLoop
 {
     // Minimised, the game still has to answer the server and notice that it was closed.
-    private const int MinimisedFrameRate = 10;
+    private const int MinimisedFrameRate = 4;
 
     private readonly GameApplication _app;
     private readonly GameWindow _window;

@@ -14,12 +14,13 @@ public sealed class AudioSystem
     private readonly List<Playback> _playing = [];
     private readonly Dictionary<SoundEvent, SoundParameters> _parameters = [];
     private readonly Dictionary<SoundEvent, int> _takes = [];
-    private readonly Dictionary<AudioClip, Task> _syntheses = [];
+    private readonly SampleCache _samples;
     private bool _isHeard;
 
     internal AudioSystem(GameApplication app)
     {
         _app = app;
+        _samples = new(app);
         app.AddSystem(FramePhase.End, Update);
     }
 
@@ -40,15 +41,6 @@ public sealed class AudioSystem
         _isHeard = true;
         return _output;
     }
-
-    /// <summary>Synthesises every listed sound in the background, shortest first, so that none starts late.</summary>
-    public Task Preload() =>
-        _app.RunInBackground(() =>
-        {
-            var sounds = _app.Resources.Paths<SoundEvent>().Select(_app.Resources.Find<SoundEvent>);
-            foreach (var clip in sounds.SelectMany(sound => sound!.Clips).OrderBy(clip => clip.Frames))
-                clip.Synthesise();
-        });
 
     public void NotifyDeviceChanged() => DeviceChanged?.Invoke();
 
@@ -154,22 +146,23 @@ public sealed class AudioSystem
                     _playing.RemoveAt(i);
             }
         }
+        _samples.EndRound();
     }
 
     private void Feed(Voice voice)
     {
         // A paused game's device reads nothing, and the sounds of that time must not all come at once afterwards.
-        if (!_isHeard || (_app.IsPaused && !voice.Clip.IsLoop))
+        var isUnheard = !_isHeard || (_app.IsPaused && !voice.Clip.IsLoop);
+        if (isUnheard || (voice.Gain == Vector2.Zero && !_samples.Has(voice.Clip)))
         {
             voice.Skip(AudioClip.FramesIn(MathF.Min(_app.Clock.UnscaledDelta, LongestSkipSeconds)));
             return;
         }
 
-        if (!_syntheses.TryGetValue(voice.Clip, out var synthesis))
-            (_syntheses[voice.Clip] = synthesis = _app.RunInBackground(voice.Clip.Synthesise)).Forget();
-        if (synthesis.IsFaulted)
+        var entry = _samples.Use(voice.Clip);
+        if (entry.Synthesis.IsFaulted)
             voice.Stop(0);
-        voice.IsReady = synthesis.IsCompletedSuccessfully;
+        voice.Samples = entry.Samples;
         _output.Voices.Add(voice);
     }
 

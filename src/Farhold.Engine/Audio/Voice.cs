@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Farhold.Engine.Audio;
 
 /// <summary>One clip on its way to the output. The frame loop steers it and the device reads it, under the output's lock.</summary>
@@ -20,8 +18,8 @@ internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSecond
     /// <summary>The gain wanted on the left and on the right.</summary>
     public Vector2 Gain { get; set; }
 
-    /// <summary>Whether the clip's samples are there to be read without waiting.</summary>
-    public bool IsReady { get; set; }
+    /// <summary>None until the clip has been synthesised; the voice waits for that.</summary>
+    public short[]? Samples { get; set; }
 
     public bool IsPaused { get; set; }
     public bool IsStopping { get; private set; }
@@ -47,7 +45,7 @@ internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSecond
 
     public void MixInto(Span<Vector2> output)
     {
-        if (HasEnded || !IsReady)
+        if (HasEnded || Samples is not { } samples)
             return;
 
         var wanted = IsPaused ? Vector2.Zero : Gain;
@@ -59,13 +57,13 @@ internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSecond
             return;
         }
 
-        var samples = MemoryMarshal.Cast<float, Vector2>(clip.Samples);
         for (var i = 0; i < output.Length && !HasEnded; i++)
         {
             gain += (wanted - gain) * Glide;
             _fade = Math.Clamp(_fade + _fadeStep, 0, 1);
-            output[i] += samples[_position] * gain * (_fade * _fade);
-            if (++_position == samples.Length)
+            var frame = new Vector2(samples[2 * _position], samples[2 * _position + 1]);
+            output[i] += frame * gain * (_fade * _fade / short.MaxValue);
+            if (++_position == clip.Frames)
                 (_position, HasEnded) = (0, !clip.IsLoop);
             HasEnded |= IsStopping && _fade == 0;
         }

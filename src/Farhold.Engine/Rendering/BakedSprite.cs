@@ -5,4 +5,6 @@ public sealed record BakedSprite(SKImage Image, int MarginX, int MarginY)
 {
     public int Width { get; } = Image.Width;
     public int Height { get; } = Image.Height;
+
+    internal long LastUse { get; set; }
 }

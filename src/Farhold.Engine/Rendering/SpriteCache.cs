@@ -3,19 +3,26 @@ using System.Collections.Concurrent;
 namespace Farhold.Engine.Rendering;
 
 /// <summary>
-/// The baked sprites of the whole process, in two generations: when the young one is full the old one is dropped,
-/// and whatever is still in use has moved on by then. Dropped images are left to the collector, since another
-/// thread may be drawing them.
+/// The baked sprites of the whole process, of which those drawn least recently make room. Dropped images are left to
+/// the collector, since another thread may be drawing them.
 /// </summary>
 internal static class SpriteCache
 {
-    private const long GenerationBytes = 96L << 20;
     private const int LongestSide = 4096;
+    private const int BytesPerPixel = 4;
+    private const int ScreensKept = 6;
+
+    /// <summary>Games without a window run many to a process, and bake less if they share more.</summary>
+    private const long SharedBytes = 192L << 20;
+
+    /// <summary>A full cache is cut back this far, so that the collector is seldom called.</summary>
+    private const double ShareLeft = 0.7;
 
     private static readonly Lock Gate = new();
-    private static ConcurrentDictionary<Key, BakedSprite> _young = new();
-    private static ConcurrentDictionary<Key, BakedSprite> _old = new();
-    private static long _youngBytes;
+    private static readonly ConcurrentDictionary<Key, BakedSprite> Baked = new();
+    private static long _mostBytes = SharedBytes;
+    private static long _bytes;
+    private static long _picture;
 
     public static Key KeyOf(Sprite sprite, Vector2 size, int pixelWidth, int pixelHeight, SKColor tint)
     {
@@ -29,22 +36,50 @@ internal static class SpriteCache
         );
     }
 
-    public static bool Has(Key key) => _young.ContainsKey(key) || _old.ContainsKey(key);
+    /// <summary>Announces a picture: what it or the one before draws is never dropped.</summary>
+    public static void BeginPicture(GameApplication app)
+    {
+        Interlocked.Increment(ref _picture);
+        if (!app.IsSingleThreaded)
+            _mostBytes = (long)ScreensKept * BytesPerPixel * app.Screen.Width * app.Screen.Height;
+    }
+
+    public static bool Has(Key key) => Baked.ContainsKey(key);
 
     public static BakedSprite Get(Key key)
     {
-        if (_young.TryGetValue(key, out var baked))
+        if (Baked.TryGetValue(key, out var baked))
+        {
+            baked.LastUse = _picture;
             return baked;
+        }
 
-        baked = _old.GetValueOrDefault(key) ?? Bake(key);
+        baked = Bake(key);
         lock (Gate)
         {
-            if (_youngBytes > GenerationBytes)
-                (_old, _young, _youngBytes) = (_young, new(), 0);
-            if (_young.TryAdd(key, baked))
-                _youngBytes += 4L * baked.Width * baked.Height;
+            baked.LastUse = _picture;
+            if (Baked.TryAdd(key, baked))
+                _bytes += BytesOf(baked);
+            if (_bytes > _mostBytes)
+                MakeRoom();
         }
         return baked;
+    }
+
+    private static long BytesOf(BakedSprite baked) => (long)BytesPerPixel * baked.Width * baked.Height;
+
+    private static void MakeRoom()
+    {
+        var before = _bytes;
+        foreach (var (key, baked) in Baked.ToArray().OrderBy(entry => entry.Value.LastUse))
+        {
+            if (_bytes <= _mostBytes * ShareLeft || baked.LastUse >= _picture - 1)
+                break;
+
+            Baked.TryRemove(key, out _);
+            _bytes -= BytesOf(baked);
+        }
+        Collector.Note(before - _bytes);
     }
 
     private static BakedSprite Bake(Key key)

@@ -38,15 +38,38 @@ public sealed class AudioSystemTests : IDisposable
     [Fact]
     public void Unheard_sounds_run_their_course_without_being_synthesised()
     {
-        var sound = _host.App.Resources.Load<SoundEvent>("Blip")!;
+        var syntheses = 0;
+        Register("Blip", new(Bus, AudioClip.Once(0.5f, _ => syntheses++)));
         Audio.Play("Blip");
         Audio.Play("Hum");
 
         _host.RunFor(0.4);
         Assert.True(Audio.IsPlaying("Blip"));
         _host.RunFor(0.2);
-        Assert.False(Audio.IsPlaying("Blip") || sound.Clips.Single().IsSynthesised);
+        Assert.False(Audio.IsPlaying("Blip"));
         AssertHears(Full);
+        Assert.Equal(0, syntheses);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(30, 2)]
+    public void Only_short_clips_are_kept_for_their_next_turn(float seconds, int expected)
+    {
+        var syntheses = 0;
+        Register(
+            "Clip",
+            new(Bus, AudioClip.Loop(seconds, tape => (syntheses, tape.Room) = (syntheses + 1, Room.None)))
+        );
+        for (var turn = 0; turn < 2; turn++)
+        {
+            Audio.Play("Clip");
+            Record();
+            Audio.Stop("Clip");
+            Record();
+        }
+
+        Assert.Equal(expected, syntheses);
     }
 
     [Fact]

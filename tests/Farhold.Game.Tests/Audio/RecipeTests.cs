@@ -61,7 +61,7 @@ public sealed class RecipeTests : IDisposable
             {
                 foreach (var (index, clip) in Resources.Find<SoundEvent>(path)!.Clips.Index())
                 {
-                    var samples = clip.Samples.ToArray();
+                    var samples = Array.ConvertAll(clip.Synthesise(), sample => (float)sample / short.MaxValue);
                     Save($"{path.Replace('/', '-')}-{index + 1}", samples);
                     Assert.InRange(Ear.LevelOf(samples), -48, -18);
                     Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.7f);

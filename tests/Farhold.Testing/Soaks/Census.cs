@@ -45,14 +45,16 @@ internal sealed class Census
             .Take(5)
             .Select(way => $"{way.Value} destroyed objects are held by {way.Key}");
 
-
     private static bool IsAlive(object held) => held is not SceneObject { IsDestroyed: true };
 
     private static string Describe(object held) =>
         held is Delegate { Method: var method } ? $"{method.DeclaringType?.Name}.{method.Name}" : held.GetType().Name;
 
     private static bool MayRefer(Type type) =>
-        !type.IsPointer && !type.IsFunctionPointer && !type.IsPrimitive && (!type.IsValueType || ReferencesOf(type).Length > 0);
+        !type.IsPointer
+        && !type.IsFunctionPointer
+        && !type.IsPrimitive
+        && (!type.IsValueType || ReferencesOf(type).Length > 0);
 
     private static FieldInfo[] ReferencesOf(Type type) =>
         References.GetOrAdd(

@@ -29,7 +29,10 @@ internal static class Fortune
             if (hero.Hero.Bag.HasRoomFor(item))
                 hero.Item(item.ItemId, random.Next(1, 5));
             if (hero.Hero.Bag.FreeSlots(InventoryItemCategory.Equipment) > 0)
-            hero.Gear(random.Pick(Armory.DroppingSlots), random.Pick([Rarity.Common, Rarity.Epic, Rarity.Legendary]));
+                hero.Gear(
+                    random.Pick(Armory.DroppingSlots),
+                    random.Pick([Rarity.Common, Rarity.Epic, Rarity.Legendary])
+                );
         }
     }
 }

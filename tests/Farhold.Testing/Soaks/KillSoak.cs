@@ -77,7 +77,9 @@ public sealed class KillSoak(int seed) : Soak(seed)
         using var sandbox = new TestSandbox(options =>
         {
             // The executable lives in the present.
-            ((Engine.Hosting.VirtualTime)options.Time).ShiftDate(TimeProvider.System.GetUtcNow() - options.Time.GetUtcNow());
+            ((Engine.Hosting.VirtualTime)options.Time).ShiftDate(
+                TimeProvider.System.GetUtcNow() - options.Time.GetUtcNow()
+            );
             var cloud = new CloudOptions(options.Cloud.ClientId, options.Cloud.ClientSecret)
             {
                 DataFolder = Path.Combine(copy, "sandbox"),
@@ -112,7 +114,11 @@ public sealed class KillSoak(int seed) : Soak(seed)
             },
         };
         string? draft = null;
-        using var watcher = new FileSystemWatcher(folder) { IncludeSubdirectories = true, Filters = { "*.new", "*.tmp" } };
+        using var watcher = new FileSystemWatcher(folder)
+        {
+            IncludeSubdirectories = true,
+            Filters = { "*.new", "*.tmp" },
+        };
         watcher.Created += (_, file) =>
         {
             if (--write != 0)

@@ -89,7 +89,11 @@ public sealed class Monkey
             && _player.CurrentScreen() == screen
             && _player.Host.Do(() => Services.UiService.Dialogs.CurrentDialog is null);
 
-        TapUntil(IsThere, $"a tap on {screen}", () => _player.CurrentScreen() == screen ? null : _player.MenuButton(screen));
+        TapUntil(
+            IsThere,
+            $"a tap on {screen}",
+            () => _player.CurrentScreen() == screen ? null : _player.MenuButton(screen)
+        );
     }
 
     /// <summary>Taps whatever may lead out of the present screen, and mostly the favourite if it can be reached.</summary>

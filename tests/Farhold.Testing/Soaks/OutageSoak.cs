@@ -39,7 +39,9 @@ public sealed class OutageSoak(int seed) : PlayedSoak(seed)
             if (Step % OutagesPerCheck == 0)
                 Monkey.ReturnToMap();
         }
-        Report($"The slowest comeback took {slowest.TotalSeconds:F1} s; {_questions} waited for an answer to a dialog.");
+        Report(
+            $"The slowest comeback took {slowest.TotalSeconds:F1} s; {_questions} waited for an answer to a dialog."
+        );
     }
 
     private void UntilBack()

@@ -42,7 +42,8 @@ public sealed class SecretSoak(int seed) : PlayedSoak(seed)
             code: Random.Pick([ErrorCode.INVALID_REQUEST, ErrorCode.INTERNAL_SERVER_ERROR])
         );
 
-    private void CutAnswersShort() => Secrets.Tamper = (_, response) => response with { Body = response.Body.TrimEnd('}') };
+    private void CutAnswersShort() =>
+        Secrets.Tamper = (_, response) => response with { Body = response.Body.TrimEnd('}') };
 
     private void FailInTheCloud() =>
         Secrets.Tamper = (_, response) => response with { Status = Random.Pick([400, 500, 503]) };

@@ -83,7 +83,9 @@ public sealed partial class SecretWatch : ICrashReporter
     // Reports carry packets in Base64.
     private void Search(string place, string text)
     {
-        var decoded = Base64().Matches(text).Select(run => Encoding.UTF8.GetString(Convert.FromBase64String(run.Value)));
+        var decoded = Base64()
+            .Matches(text)
+            .Select(run => Encoding.UTF8.GetString(Convert.FromBase64String(run.Value)));
         if (decoded.Append(text).Any(plain => _secrets.Any(plain.Contains)))
             _leaks.Add($"{place} holds a secret: {text}");
     }

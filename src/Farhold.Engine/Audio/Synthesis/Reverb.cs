@@ -26,7 +26,7 @@ internal sealed class Reverb
         _level = room.Echo / MathF.Sqrt(_echoes.Sum(echo => 1 / (1 - echo.Feedback * echo.Feedback)));
     }
 
-    public static void Apply(float[] samples, Room room, bool isLoop)
+    public static void Apply(Span<float> samples, Room room, bool isLoop)
     {
         if (room.Echo == 0)
             return;

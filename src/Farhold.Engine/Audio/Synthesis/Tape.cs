@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Farhold.Engine.Audio.Synthesis;
 
 /// <summary>What a recipe records its waves on. Finishing adds the room and sets the level, so a recipe only balances.</summary>
-public sealed class Tape
+public sealed unsafe class Tape : IDisposable
 {
     private const float LoudnessWindowSeconds = 0.2f;
     private const float HighestPeak = 0.6f;
@@ -11,17 +11,19 @@ public sealed class Tape
     /// <summary>The last part of a sound that does not loop, over which it dies away.</summary>
     private const float TailShare = 0.25f;
     private const float BedOverlapSeconds = 1;
+    private const int SamplesPerPiece = 1 << 18;
 
-    private readonly float[] _samples;
+    // Off the managed heap, which would hold on to a tune's many megabytes long after it is finished.
+    private float* _samples;
     private readonly int _frames;
     private readonly bool _isLoop;
-    private readonly Dictionary<(Instrument, float, float), float[]> _notes = [];
+    private readonly List<(Note Note, float At, float Gain, float Pan)> _played = [];
 
     internal Tape(int frames, bool isLoop)
     {
         _frames = frames;
         _isLoop = isLoop;
-        _samples = new float[frames * AudioClip.Channels];
+        _samples = (float*)NativeMemory.AllocZeroed((nuint)frames * AudioClip.Channels, sizeof(float));
     }
 
     public float Seconds => (float)_frames / AudioClip.SampleRate;
@@ -34,22 +36,25 @@ public sealed class Tape
     /// <summary>The same numbers at every synthesis.</summary>
     public RandomSource Random { get; } = new(1);
 
+    private Span<float> Samples => new(_samples, _samples is null ? 0 : _frames * AudioClip.Channels);
+
     /// <summary>Records a wave from a moment on. The pan goes from -1, left, to 1.</summary>
     public Tape Add(float at, float[] wave, float gain = 1, float pan = 0)
     {
         var angle = (pan + 1) * MathF.PI / 4;
         var (left, right) = (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
         var place = Math.Max(0, AudioClip.FramesIn(at)) * AudioClip.Channels;
+        var samples = Samples;
         foreach (var sample in wave)
         {
-            if (place >= _samples.Length)
+            if (place >= samples.Length)
             {
                 if (!_isLoop)
                     break;
-                place %= _samples.Length;
+                place %= samples.Length;
             }
-            _samples[place++] += sample * left;
-            _samples[place++] += sample * right;
+            samples[place++] += sample * left;
+            samples[place++] += sample * right;
         }
         return this;
     }
@@ -67,10 +72,7 @@ public sealed class Tape
     {
         foreach (var note in notes.Split(' '))
         {
-            var key = (instrument, Pitch.Of(note), seconds);
-            if (!_notes.TryGetValue(key, out var wave))
-                _notes[key] = wave = instrument(key.Item2, seconds);
-            Add(at, wave, gain, pan);
+            _played.Add((new(instrument, Pitch.Of(note), seconds), at, gain, pan));
             at += spacing;
         }
         return this;
@@ -94,33 +96,69 @@ public sealed class Tape
         return this;
     }
 
-    internal float[] Finish()
+    void IDisposable.Dispose()
     {
-        Reverb.Apply(_samples, Room, _isLoop);
-        var frames = MemoryMarshal.Cast<float, Vector2>(_samples.AsSpan());
+        NativeMemory.Free(_samples);
+        _samples = null;
+    }
+
+    internal short[] Finish()
+    {
+        RecordNotes();
+        var samples = Samples;
+        Reverb.Apply(samples, Room, _isLoop);
+        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
         var tail = _isLoop ? 0 : (int)(_frames * TailShare);
         for (var i = 0; i < tail; i++)
             frames[^(i + 1)] *= (float)i / tail * i / tail;
 
-        var gain = MathF.Min(Decibels.ToGain(Loudness) / LoudestStretch(), HighestPeak / _samples.Max(MathF.Abs));
-        if (float.IsFinite(gain))
-            foreach (ref var frame in frames)
-                frame *= gain;
-        return _samples;
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+
+        var gain = MathF.Min(Decibels.ToGain(Loudness) / LoudestStretch(samples), HighestPeak / peak);
+        return Press(float.IsFinite(gain) ? gain : 0);
     }
 
-    private float LoudestStretch()
+    // From the end, giving the tape back piece by piece, so that a tune is never in memory twice.
+    private short[] Press(float gain)
+    {
+        var pressed = GC.AllocateUninitializedArray<short>(Samples.Length);
+        for (var i = pressed.Length - 1; i >= 0; i--)
+        {
+            pressed[i] = (short)MathF.Round(_samples[i] * gain * short.MaxValue);
+            if (i % SamplesPerPiece == 0)
+                _samples = (float*)NativeMemory.Realloc(_samples, (nuint)i * sizeof(float));
+        }
+        ((IDisposable)this).Dispose();
+        return pressed;
+    }
+
+    // Each note's wave is made once, for all its places, and is garbage before the next is made.
+    private void RecordNotes()
+    {
+        foreach (var places in _played.GroupBy(played => played.Note))
+        {
+            var wave = places.Key.Instrument(places.Key.Hertz, places.Key.Seconds);
+            foreach (var (_, at, gain, pan) in places)
+                Add(at, wave, gain, pan);
+        }
+    }
+
+    private static float LoudestStretch(ReadOnlySpan<float> samples)
     {
         var window = AudioClip.FramesIn(LoudnessWindowSeconds) * AudioClip.Channels;
         var (energy, most) = (0.0, 0.0);
-        for (var i = 0; i < _samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            energy += _samples[i] * _samples[i];
+            energy += samples[i] * samples[i];
             if (i >= window)
-                energy -= _samples[i - window] * _samples[i - window];
+                energy -= samples[i - window] * samples[i - window];
             if (energy > most)
                 most = energy;
         }
         return (float)Math.Sqrt(most / window);
     }
+
+    private readonly record struct Note(Instrument Instrument, float Hertz, float Seconds);
 }

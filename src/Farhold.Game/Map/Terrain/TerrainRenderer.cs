@@ -45,11 +45,12 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
         var (cellsToPixels, screen) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
         canvas.ResetMatrix();
 
+        _bakery.Reserve(screen.Size);
         var wanted = new TileView(new(_grid, PresentFog(), ChooseScale(brush)), cellsToPixels, screen);
         var isComplete = Order(wanted.Layer, wanted.Visible);
         if (isComplete || _shown is null)
             Show(wanted.Layer);
-        if (isComplete && !_bakery.IsImmediate)
+        if (isComplete && wanted.IsExact && !_bakery.IsImmediate)
             Order(wanted.Layer, SKRectI.Inflate(wanted.Visible, 1, 1));
 
         var shown = new TileView(_shown!.Value, cellsToPixels, screen);
@@ -96,13 +97,13 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
     private void DrawTiles(SKCanvas canvas, in TileView view, float opacity, SKMatrix? fillGapsAt = null)
     {
         var paint = TintPaint.For(Colour.White.WithAlpha(Maths.Clamp01(opacity)));
+        var sampling = view.IsExact ? SKSamplingOptions.Default : Smooth;
         for (var row = view.Visible.Top; row < view.Visible.Bottom; row++)
         for (var column = view.Visible.Left; column < view.Visible.Right; column++)
         {
             var bounds = view.BoundsOf(column, row);
-            if (TileCache.Find(new(view.Layer, column, row)) is { } tile)
-                canvas.DrawImage(tile, bounds, view.IsExact ? SKSamplingOptions.Default : Smooth, paint);
-            else if (fillGapsAt is { } cellsToPixels)
+            var isDrawn = TileCache.TryDraw(new(view.Layer, column, row), canvas, bounds, sampling, paint);
+            if (!isDrawn && fillGapsAt is { } cellsToPixels)
                 canvas.DrawImage(
                     Overview(view.Layer.Fog),
                     cellsToPixels.Invert().MapRect(bounds),

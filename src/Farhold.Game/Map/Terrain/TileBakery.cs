@@ -4,6 +4,9 @@ namespace Farhold.Game.Map.Terrain;
 /// <param name="scheduler">Without one, a tile is painted the moment it is ordered, so that every picture is finished.</param>
 internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
 {
+    /// <summary>Games without a window run many to a process, and none may lose a tile before it has drawn it.</summary>
+    private const int SharedTiles = 320;
+
     private static readonly int MostAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     private readonly HashSet<TileKey> _inProgress = [];
@@ -13,13 +16,21 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     public static TileBakery Of(GameApplication app) =>
         app.Slots.GetOrCreate(() => new TileBakery(app, app.IsSingleThreaded ? null : app.Background));
 
+    /// <summary>Makes room for a screenful with the rim that a pan will need next, and for most of the layer before it.</summary>
+    public void Reserve(SKSizeI screen)
+    {
+        static int Across(int pixels) => pixels / TerrainLayer.TileSize + 4;
+
+        TileCache.Reserve(IsImmediate ? SharedTiles : Across(screen.Width) * Across(screen.Height) * 5 / 3);
+    }
+
     /// <summary>
     /// Tells whether a tile is there, and otherwise starts on it if a hand is free. Nothing is queued: each picture
     /// orders anew what it lacks, so tiles that have left the view are never painted.
     /// </summary>
     public bool Order(TileKey key)
     {
-        if (TileCache.Find(key) is not null)
+        if (TileCache.Has(key))
             return true;
 
         if (scheduler is null)

@@ -42,7 +42,11 @@ internal static class LevelUpTemplates
                         )
                         .Height(StageHeight),
                     Column(Gap.Tiny).BindList("Stats"),
-                    Scrolling(Column()).AsTallAsItsRows(least: 0, most: SkillListHeight).BindList("LearnedSkills").Hidden().BindActive("LevelUpBot"),
+                    Scrolling(Column())
+                        .AsTallAsItsRows(least: 0, most: SkillListHeight)
+                        .BindList("LearnedSkills")
+                        .Hidden()
+                        .BindActive("LevelUpBot"),
                     Row(Gap.Tiny, Detail().FontSize(24).BindText("NextLevelAtText"), Figure().BindText("NextLevelXp")),
                     PrimaryButton("Continue").OnTap("Confirm")
                 )
