@@ -8,7 +8,7 @@ namespace Farhold.Sandbox.Server;
 /// <summary>The stand-in for the game server. One lock covers the world, its handlers and every send.</summary>
 public sealed class GameServer : IDisposable
 {
-    private static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(200);
+    internal static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan SavePeriod = TimeSpan.FromSeconds(3);
 

@@ -107,7 +107,7 @@ public sealed class SessionTests : IDisposable
     public void EveryOperationAnswersABlankRequestWithoutFailing()
     {
         var player = _rig.Join();
-        var session = new Session(null!) { Hero = player.Hero };
+        var session = new Session(null!, new Faults()) { Hero = player.Hero };
         session.LogIn(player.PlayerId);
 
         Assert.All(
@@ -220,7 +220,7 @@ public sealed class SessionTests : IDisposable
     private void AssertViewsEqualTheServers(TestPlayer player)
     {
         _rig.Arrange(_ => { });
-        var session = new Session(null!) { Hero = player.Hero };
+        var session = new Session(null!, new Faults()) { Hero = player.Hero };
         session.LogIn(player.PlayerId);
         var held = typeof(IGameClient)
             .GetProperties()

@@ -30,13 +30,13 @@ internal sealed class InventoryGrid(
         return list;
     }
 
-    public UIContext? Cell(int index, Item element)
+    public UIContext? Cell(int index, Item item)
     {
-        if (element.Tab != _tab)
+        if (item.Tab != _tab)
             return null;
 
-        // The server refills lists in place, so the menu and the hold get a copy.
-        var item = element.Clone();
+        // The server refills lists in place, so the menu and the hold get a copy. A record is far lighter to keep.
+        var copy = item.ToDto();
         var sellsSlots = index == _numberOfSlots - 1 && inventory.SlotOffer(_tab) is not null;
 
         var cell = new UIContext();
@@ -44,11 +44,11 @@ internal sealed class InventoryGrid(
         cell.AddStaticData("ItemIcon/UpgradeInventory", item.IsBlank && sellsSlots);
         cell.AddStaticData("ItemIcon/Lock", inventory.IsLocked(item));
         cell.AddStaticData("ItemIcon/Upgrade", IsUpgrade(item));
-        cell.AddHoldInteraction(ButtonKey, state => UIHelper.InspectItemHold(state, item));
+        cell.AddHoldInteraction(ButtonKey, state => UIHelper.InspectItemHold(state, copy.ToMessage()));
         if (sellsSlots)
             cell.AddInteraction(ButtonKey, onBuy, _tab);
         else
-            cell.AddInteraction(ButtonKey, onItem, item);
+            cell.AddInteraction(ButtonKey, () => onItem(copy.ToMessage()));
         return cell;
     }
 
