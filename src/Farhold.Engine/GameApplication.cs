@@ -76,7 +76,6 @@ public sealed class GameApplication : IDisposable
     /// <summary>Whether background work runs inside the frames, as it does in tests.</summary>
     public bool IsSingleThreaded => Background is MainThreadScheduler;
 
-    public SynchronizationContext MainThread => _mainThread;
     public string DataFolder => _dataFolder.Value;
     public bool IsPaused { get; private set; }
 

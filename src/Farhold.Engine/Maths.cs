@@ -47,9 +47,6 @@ public static class Maths
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
-
     /// <summary>Rounds to the nearest whole number; halves go to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

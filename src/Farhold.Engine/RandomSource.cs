@@ -3,12 +3,10 @@ namespace Farhold.Engine;
 /// <summary>Random numbers that repeat when seeded.</summary>
 public sealed class RandomSource(int? seed = null)
 {
-    private Random _random = seed is { } value ? new Random(value) : new Random();
+    private readonly Random _random = seed is { } value ? new Random(value) : new Random();
 
     /// <summary>A number from 0 up to 1.</summary>
     public float Value => _random.NextSingle();
-
-    public void Reseed(int newSeed) => _random = new Random(newSeed);
 
     public float Range(float from, float to) => from + (to - from) * Value;
 

@@ -10,11 +10,7 @@ public static class Ease
 
     public static float Linear(float t) => t;
 
-    public static float InQuad(float t) => t * t;
-
     public static float OutQuad(float t) => 1 - MathF.Pow(1 - t, 2);
-
-    public static float InCubic(float t) => t * t * t;
 
     public static float OutCubic(float t) => 1 - MathF.Pow(1 - t, 3);
 

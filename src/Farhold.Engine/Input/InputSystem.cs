@@ -38,8 +38,6 @@ public sealed class InputSystem
 
     public IReadOnlyList<Touch> Touches => _pointers.Touches;
 
-    public bool IsPointerOverUi => _app.Ui.HitTest(PointerPosition) is not null;
-
     /// <summary>Whether an input field has the keyboard.</summary>
     public bool IsTyping => Focus is not null;
 

@@ -20,11 +20,4 @@ public static class AlignmentExtensions
     /// <summary>The share of the spare room that goes to the left of the content (x) and above it (y).</summary>
     public static Vector2 FromTopLeft(this Alignment alignment) =>
         new Vector2((int)alignment % 3, (int)alignment / 3) / 2;
-
-    /// <summary>The same place as an anchor or pivot, measured from the bottom left.</summary>
-    public static Vector2 ToAnchor(this Alignment alignment) =>
-        alignment.FromTopLeft() with
-        {
-            Y = 1 - alignment.FromTopLeft().Y,
-        };
 }

@@ -51,13 +51,6 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
         set => JumpTo(Axis.Y, 1 - value);
     }
 
-    /// <summary>0 shows the left end of the content and 1 its right end.</summary>
-    public float HorizontalPosition
-    {
-        get => Range.X > 0 ? Offset.X / Range.X : 0;
-        set => JumpTo(Axis.X, value);
-    }
-
     /// <summary>How far the content can move, in units.</summary>
     public Vector2 Range => Vector2.Max(Vector2.Zero, (Content?.Size ?? default) - Rect.Size) * Freedom;
 

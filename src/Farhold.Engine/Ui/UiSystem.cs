@@ -19,9 +19,6 @@ public sealed class UiSystem
         app.Screen.Resized += () => _canvases.ForEach(canvas => canvas.FitToScreen());
     }
 
-    /// <summary>The enabled canvases, from back to front.</summary>
-    public IReadOnlyList<UiCanvas> Canvases => _canvases;
-
     internal LayoutSystem Layout { get; } = new();
 
     /// <summary>The topmost object that catches the pointer at a point of the screen.</summary>

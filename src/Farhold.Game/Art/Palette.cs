@@ -18,7 +18,6 @@ public static class Palette
     public static readonly SKColor Buff = 0xff00ff00;
     public static readonly SKColor Debuff = 0xffff0000;
     public static readonly SKColor GoalOpen = 0xffffe892;
-    public static readonly SKColor GoalReached = 0xffd2b647;
     public static readonly SKColor Vacant = 0xff2e2e2e;
     public static readonly SKColor Scrim = Ink.WithAlpha(165);
 

@@ -22,14 +22,6 @@ public sealed class Faults
     /// <summary>Leaves the operation undone and unanswered.</summary>
     public void Stall(Operation operation) => _faults[operation] = new(FaultKind.Stall);
 
-    public void StallEverything()
-    {
-        foreach (var operation in Operations.All)
-        {
-            Stall(operation);
-        }
-    }
-
     /// <summary>Ends the connection on the request, leaving it undone.</summary>
     public void DropBefore(Operation operation) => _faults[operation] = new(FaultKind.DropBefore);
 

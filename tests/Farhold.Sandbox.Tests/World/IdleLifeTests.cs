@@ -26,7 +26,11 @@ public sealed class IdleLifeTests : IDisposable
             Compressor.Unpack(player.IdleEvents.Single(sent => sent.Type == IdleGameEventType.CombatLog).Data)
         );
         var outcome = player.IdleEvents.Single(sent => sent.Type == IdleGameEventType.CombatOutcomeEvent);
-        Assert.Equal(log.StartTime.AddSeconds(log.UnitKills[^1].Timestamp / 10.0), outcome.Timestamp, GameServer.Beat);
+        Assert.Equal(
+            log.StartTime.AddSeconds(log.UnitKills[^1].Timestamp / 10.0),
+            outcome.Timestamp,
+            Sandbox.Server.GameServer.Beat
+        );
     }
 
     [Fact]

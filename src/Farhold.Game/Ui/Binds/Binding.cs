@@ -28,9 +28,6 @@ public static class Binding
     public static SceneObject BindInk(this SceneObject widget, string key) =>
         widget.With(new UIColorBind { Key = key, TextTargets = [widget.Bindable<Label>()] });
 
-    public static SceneObject BindFontSize(this SceneObject widget, string key) =>
-        widget.With(new UIFontSizeBind { Key = key, TextTargets = [widget.Bindable<Label>()] });
-
     public static SceneObject BindImage(this SceneObject widget, string key) =>
         widget.With(new UIImageBind { Key = key, ImageTargets = [widget.Bindable<Image>()] });
 

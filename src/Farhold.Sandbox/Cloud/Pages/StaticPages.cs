@@ -51,15 +51,4 @@ internal static class StaticPages
                 "<p>★★★★★</p><p>This page stands in for the game's listing in the store, where it is rated and updated.</p>"
             ),
         };
-
-    private static string OddsOf(ChestKind chest)
-    {
-        var rolls = chest
-            .GearRolls.Select(rates => Roll("Gear", rates))
-            .Concat(chest.ResourceRolls.Select(rates => Roll("Resource", rates)));
-        return $"<h2>{chest.Name}</h2><ul>{string.Concat(rolls)}</ul>";
-
-        static string Roll(string kind, ChestItemDropRateDto[] rates) =>
-            $"<li>{kind}: {string.Join(", ", rates.Select(chance => $"{chance.Rate * 100:0}% {chance.Rarity}"))}</li>";
-    }
 }
