@@ -27,7 +27,7 @@ public static class MapSteps
     /// <summary>Taps a marker once: a near one opens, a far one sets the hero walking.</summary>
     public static void TapMarker(this ScreenTester player, string poiId)
     {
-        var button = player.Marker(poiId).Marker.Button;
+        var button = player.Marker(poiId).InstantiatedPrefabScript.Button;
         if (player.App.Ui.HitTest(button.Rect.ScreenCentre)?.IsWithin(button.Owner) != true)
             player.FlyCamera(new GoToPoiMessage(poiId));
         player.Tap(button.Owner);

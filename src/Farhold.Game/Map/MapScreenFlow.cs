@@ -40,7 +40,7 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
         context.AddFieldData("MapContainer/HudEnabled", local.HudEnabled);
         new QuestTracker(context).BuildQuestsTracker();
 
-        _partyView = new PartyView(context, CancellationToken);
+        BuildParty(context);
         UiService.SetCenterArea(Layout, context);
         return Task.CompletedTask;
     }
@@ -114,6 +114,8 @@ public sealed class MapScreenFlow(CancellationToken ct, Action<List<SubMenuInfo>
         await UiService.Dialogs.PopAll();
         await _chat.Toggle();
     }
+
+    private void BuildParty(UIContext context) => _partyView = new PartyView(context, CancellationToken);
 
     private Task CloseChat() => _chat.IsActive ? _chat.Toggle() : Task.CompletedTask;
 

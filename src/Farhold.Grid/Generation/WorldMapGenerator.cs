@@ -40,6 +40,7 @@ public sealed class WorldMapGenerator
         generator.PlacePatches();
         generator.CarveRivers();
         generator.Settle();
+        generator.DrainPuddles();
         generator.LayRoads();
         generator.MarkWalkable();
         return generator._map;
@@ -119,6 +120,16 @@ public sealed class WorldMapGenerator
             Landform.Field
         );
         Paint(Features.Houses, Landform.House);
+    }
+
+    // Water only one cell wide is painted as all bank, and looks like a hole in the ground.
+    private void DrainPuddles()
+    {
+        Paint([.. Everywhere.Where(point => IsWater(point) && !IsInPool(point))], Landform.Open);
+
+        bool IsWater(GridPoint point) => _map.Get(point) is null or { Landform: Landform.Water };
+        bool IsInPool(GridPoint point) =>
+            Strokes.Box(point + new GridPoint(-1, -1), 2, 2).Any(corner => Strokes.Box(corner, 2, 2).All(IsWater));
     }
 
     private void LayRoads()

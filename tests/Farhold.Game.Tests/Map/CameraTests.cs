@@ -65,7 +65,7 @@ public sealed class CameraTests
     {
         using var player = Playtester.InGame();
         var (camera, input) = (player.Map().MapCameraController, player.App.Input.Queue);
-        player.Host.Wheel(player.Marker("poi_ftue1").Marker.Button.Rect.ScreenCentre, 1);
+        player.Host.Wheel(player.Marker("poi_ftue1").InstantiatedPrefabScript.Button.Rect.ScreenCentre, 1);
         Assert.Equal((27, false), (MathF.Round(camera.TargetZoom, 3), player.Local().CameraFollowPlayer.Value));
         player.Host.Wheel(OpenGround, -20);
         player.Wait(2);

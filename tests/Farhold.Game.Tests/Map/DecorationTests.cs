@@ -1,6 +1,6 @@
 using Farhold.Engine.Hosting;
 using Farhold.Game.Map.Decorations;
-using Farhold.Game.Map.Decorations.Beams;
+using Farhold.Game.Map.Decorations.BeamGenerator;
 
 namespace Farhold.Game.Tests.Map;
 

@@ -1,3 +1,4 @@
+using Farhold.Game.Map;
 using Farhold.Game.Map.Heroes;
 using static Farhold.Game.Tests.Map.Samples;
 
@@ -29,8 +30,11 @@ public sealed class HeroMarkerTests : IDisposable
         ];
 
         Show(player, new(strangers, [friend, mate], [friend]));
-        Assert.Equal(["<b>Friend", "Mate", "Lost", "A", "B", "Far"], Shown(player).Select(view => view.Name.PlainText));
-        Assert.Equal([Colour.Rgb(0x00C0FF), Colour.Green], Shown(player).Take(2).Select(view => view.Name.Colour));
+        Assert.Equal(
+            ["<b>Friend", "Mate", "Lost", "A", "B", "Far"],
+            Shown(player).Select(view => view.Look.Name.PlainText)
+        );
+        Assert.Equal([Colour.Rgb(0x00C0FF), Colour.Green], Shown(player).Take(2).Select(view => view.Look.Name.Colour));
         Assert.False(player.Sees("Lost"));
 
         var first = Shown(player)[3];
@@ -46,7 +50,7 @@ public sealed class HeroMarkerTests : IDisposable
         using var player = Alone(_sandbox);
         var (hero, chat) = (Hero("Talker", 219, 223), player.Client.Chat.View);
         Show(player, new([hero], [], []));
-        var bubble = Shown(player)[0].ChatBubble;
+        var bubble = Shown(player)[0].Look.ChatBubble;
 
         chat.Party.Value = Room("Anyone for the tower? It is a long way up and I am out of potions.", Start);
         Say(Room("To the zone", Start));
@@ -79,6 +83,40 @@ public sealed class HeroMarkerTests : IDisposable
             player.Do(((BaseView)chat).NotifyChangedFields);
             player.Wait(1);
         }
+    }
+
+    [Fact]
+    public void A_hero_can_be_inspected_again_after_the_popup_failed_to_open()
+    {
+        using var player = Playtester.InGame();
+        var (bot, requests) = (Shown(player)[0], player.Requests());
+        player.App.Resources.Register("Layouts/Popups/UI_Inspect", "<Unfinished");
+        player.Watchdog.Allow("XmlException", because: "the popup is broken on purpose");
+        player.Do(() => Services.Messenger.Publish(new ForceCameraPositionMessage(new(224, 208))));
+        player.Wait(2);
+
+        player.Tap(bot.Button.Owner);
+        player.Tap(bot.Button.Owner);
+        Assert.Equal(2, requests.Count(name => name == "GetHeroInspectProfile"));
+    }
+
+    [Fact]
+    public void The_map_does_without_zone_info_a_last_death_and_the_parts_of_the_own_path()
+    {
+        using var player = Alone(_sandbox);
+        var (hero, home) = (player.Client.Hero.View, player.HeroPosition());
+        player.Do(() =>
+        {
+            player.Client.Zone.View.CurrentZoneInfo.SetAndNotify(null);
+            hero.Path.SetAndNotify(new PathDto().ToMessage());
+            hero.LastDeathInfo.SetAndNotify(null);
+        });
+        Show(player, new([Hero("Stranger", 219, 223)], [], []));
+        player.Wait(1);
+
+        Assert.True(player.Sees("No Zone") && player.Sees("Stranger"));
+        Assert.False(player.Shows("Popups/UI_TimelessDeathPopup"));
+        AssertNear(home, player.HeroPosition());
     }
 
     [Theory]

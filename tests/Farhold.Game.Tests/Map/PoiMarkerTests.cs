@@ -19,7 +19,7 @@ public sealed class PoiMarkerTests : IDisposable
         player.List(nowhere, Poi("town", Town, 214, 222), Poi("twin", Travel, 218, 224), Poi("twin", Travel, 210, 210));
         var twin = player.Marker("twin");
         Assert.Null(player.Map().PoiManager.GetMapPoiView("town"));
-        Assert.False(player.Marker("nowhere").Marker.IsLive);
+        Assert.False(player.Marker("nowhere").InstantiatedPrefabScript.IsLive);
         AssertNear(new(218, 224), player.Cell(twin));
 
         player.List();
@@ -59,33 +59,49 @@ public sealed class PoiMarkerTests : IDisposable
 
         Assert.Same(
             player.App.Resources.LoadSprite("PoiIcons/merchant"),
-            player.Marker("Odd wares").Marker.Icon.Sprite
+            player.Marker("Odd wares").InstantiatedPrefabScript.Icon.Sprite
         );
-        var (boss, walker) = ((PoiBossPrefabScript)player.Marker("Leaving").Marker, player.Marker("Patrol"));
-        Assert.True(boss.QuestBadge.IsLive && !((PoiBossPrefabScript)walker.Marker).QuestBadge.IsLive);
+        var (boss, walker) = (
+            (PoiBossPrefabScript)player.Marker("Leaving").InstantiatedPrefabScript,
+            player.Marker("Patrol")
+        );
+        Assert.True(
+            boss.QuestGameObject.ActiveInHierarchy
+                && !((PoiBossPrefabScript)walker.InstantiatedPrefabScript).QuestGameObject.ActiveInHierarchy
+        );
         Assert.True(boss.Name.Material!.GetColour(MaterialKeys.Colour).G < 1);
-        Assert.Null(walker.Marker.Name.Material);
+        Assert.Null(walker.InstantiatedPrefabScript.Name.Material);
         Assert.InRange(player.Cell(walker).X, 221.5f, 223);
         Assert.Equal(1, OutlineOf("Portal"), 0.02f);
         Assert.Equal(0.1f, OutlineOf("Jewelsmith"), 0.02f);
 
         float OutlineOf(string id) =>
-            ((OutlinedPrefabScript)player.Marker(id).Marker).Outlined.Material!.GetColour(MaterialKeys.OutlineColour).A;
+            ((OutlinedPrefabScript)player.Marker(id).InstantiatedPrefabScript)
+                .Outlined.Material!.GetColour(MaterialKeys.OutlineColour)
+                .A;
     }
 
     [Fact]
     public void A_popup_that_fails_to_open_gives_the_map_its_interface_back()
     {
         using var player = Alone(_sandbox);
-        player.List(Poi("Portal", Portal, 216, 220));
-        player.App.Resources.Register("Layouts/Popups/UI_PortalPopup", "<Unfinished");
-        player.App.Resources.Register("Layouts/Popups/UI_TowerPopup", "<Unfinished");
-        var (portal, map) = (player.Marker("Portal").Marker, player.Map());
+        player.List(Poi("Portal", Portal, 216, 220), Poi("Smith", Jewelsmith, 218, 220));
+        foreach (var popup in new[] { "Portal", "Jewelsmith", "Tower" })
+            player.App.Resources.Register($"Layouts/Popups/UI_{popup}Popup", "<Unfinished");
+        (string, byte[])[] grants =
+        [
+            ("Portal", new PortalPoiDataDto().ToByteArray()),
+            ("Smith", new JewelsmithPoiDataDto().ToByteArray()),
+        ];
 
-        Assert.ThrowsAny<Exception>(() =>
-            player.Complete(() => portal.HandleSuccessfulClick(new PortalPoiDataDto().ToByteArray(), default))
-        );
-        Assert.True(player.Local().WorldMapUiEnabled.Value);
+        foreach (var (id, data) in grants)
+        {
+            var marker = player.Marker(id).InstantiatedPrefabScript;
+            Assert.ThrowsAny<Exception>(() => player.Complete(() => marker.HandleSuccessfulClick(data, default)));
+            Assert.True(player.Local().WorldMapUiEnabled.Value);
+        }
+
+        var map = player.Map();
         Assert.ThrowsAny<Exception>(() => player.Complete(() => map.OpenTowerPopup(default, new())));
         Assert.True(player.Local().WorldMapUiEnabled.Value && !map.TowerBackground.Active && map.CurrentTower is null);
     }
@@ -126,6 +142,7 @@ public sealed class PoiMarkerTests : IDisposable
             Icon = type == Tower ? "PoiIcons/tower" : "wolf",
             Frame = "elite",
             Level = 12,
+            InteractionOffset = null!,
             DespawnTime = DateTime.MaxValue,
         };
 }

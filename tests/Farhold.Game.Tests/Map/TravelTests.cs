@@ -27,7 +27,7 @@ public sealed class TravelTests
         Assert.DoesNotContain("SendPoiAction", requests);
 
         player.Wait(2);
-        var frame = player.Map().HeroView.TravelFrame;
+        var frame = player.Map().HeroView.Look.TravelFrameObject;
         Assert.True(frame.IsLive);
         Assert.InRange(Maths.Repeat(frame.Owner.LocalRotation, 360), 95, 125);
         player.Picture("Map/Ferry");
@@ -47,7 +47,11 @@ public sealed class TravelTests
         player.Tap("TravelItem/Travel", inRowWith: "Whitepine Tundra");
         player.Wait(2);
         player.Picture("Map/Flight");
+        var look = player.Map().HeroView.Look;
+        Assert.True(look.Name.Rect.ScreenCentre.Y < look.Icon.Rect.ScreenCentre.Y);
+
         player.UntilArrived();
+        Assert.True(look.Name.Rect.ScreenCentre.Y > look.Icon.Rect.ScreenCentre.Y);
         AssertNear(new(Sites.FrostRoost.X, Sites.FrostRoost.Y), player.HeroPosition(), tolerance: 1);
     }
 

@@ -90,7 +90,7 @@ public sealed class WalkingTests
         player.Local().ExplicitlyDisabled.Clear();
 
         player.Server.Faults.Stall(Operations.Pois.SendPoiAction);
-        player.TapAt(player.Marker("poi_waygate").Marker.Button.Rect.ScreenCentre);
+        player.TapAt(player.Marker("poi_waygate").InstantiatedPrefabScript.Button.Rect.ScreenCentre);
         player.Until(() => requests.Contains("SendPoiAction"));
         player.Server.Faults.Clear();
         player.Sandbox.Do(() => player.Server.Restart(crash: false));

@@ -6,11 +6,11 @@ public sealed class DynamicMapAssetManager : Component
     /// <summary>A decoration in this state at the start is never created, whatever state it gets later.</summary>
     private const int Absent = -1;
 
-    private readonly Dictionary<string, DynamicMapAsset> _assets = [];
+    private readonly Dictionary<string, DynamicMapAsset> _assetDict = [];
 
     public required IReadOnlyList<Template> ZoneTemplates { get; init; }
 
-    public IReadOnlyDictionary<string, DynamicMapAsset> Assets => _assets;
+    public IReadOnlyDictionary<string, DynamicMapAsset> Assets => _assetDict;
 
     public void Init(IEnumerable<DynamicMapAssetStatePair> states)
     {
@@ -20,15 +20,15 @@ public sealed class DynamicMapAssetManager : Component
             var zone = template.Instantiate<DynamicMapAssetZone>(Owner);
             zone.Spawn(absent.ToHashSet());
             foreach (var asset in zone.Assets)
-                _assets[asset.Name] = asset;
+                _assetDict[asset.Name] = asset;
         }
 
-        Services.Audio.SetDynamicMapAssets(_assets);
+        Services.Audio.SetDynamicMapAssets(_assetDict);
     }
 
     public void UpdateAssets(IEnumerable<DynamicMapAssetStatePair> states)
     {
         foreach (var pair in states)
-            _assets.GetValueOrDefault(pair.DynamicMapAssetId.Value ?? "")?.SetState(pair.State.Value);
+            _assetDict.GetValueOrDefault(pair.DynamicMapAssetId.Value ?? "")?.SetState(pair.State.Value);
     }
 }

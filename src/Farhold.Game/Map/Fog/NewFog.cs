@@ -22,7 +22,7 @@ public sealed class NewFog : Component
     /// <summary>One pixel for each cell, whose red is the fog's density.</summary>
     public required Texture Texture { get; init; }
 
-    public required Material CloudMaterial { get; init; }
+    public required WorldRenderer CloudRenderer { get; init; }
     public float GroundFogColorEnabled { get; init; } = 1;
     public float GroundFogColorDisabled { get; init; }
     public Colour DarkGroundFogColorEnabled { get; init; }
@@ -89,8 +89,8 @@ public sealed class NewFog : Component
     private void SetGroundFogOpacity(float opacity)
     {
         GroundFogOpacity = Maths.Clamp01(opacity);
-        CloudMaterial
-            .Set(CloudIntensityKey, Maths.Lerp(GroundFogColorDisabled, GroundFogColorEnabled, opacity))
+        CloudRenderer
+            .Material!.Set(CloudIntensityKey, Maths.Lerp(GroundFogColorDisabled, GroundFogColorEnabled, opacity))
             .Set(ShadowColourKey, Colour.Lerp(DarkGroundFogColorDisabled, DarkGroundFogColorEnabled, opacity));
     }
 

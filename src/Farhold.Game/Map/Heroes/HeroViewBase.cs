@@ -12,17 +12,7 @@ public abstract class HeroViewBase : Component
 
     private SceneObject? _chatBubbleRoot;
 
-    public required Label Name { get; init; }
-    public required Label Level { get; init; }
-    public required Image Icon { get; init; }
-
-    /// <summary>Shown around the portrait while the hero is not on foot.</summary>
-    public required Image TravelFrame { get; init; }
-
-    public required Sprite BoatSprite { get; init; }
-    public required Sprite FlightSprite { get; init; }
-    public required Sprite BusySprite { get; init; }
-    public required ChatBubble ChatBubble { get; init; }
+    public required HeroLook Look { get; init; }
     public Vector3 ChatBubbleOffset { get; init; }
     public float SmoothMoveSpeed { get; init; } = 3;
 
@@ -36,6 +26,8 @@ public abstract class HeroViewBase : Component
     /// <summary>Where the marker eases to.</summary>
     protected Vector3 MoveTarget { get; set; }
 
+    private ChatBubble ChatBubble => Look.ChatBubble;
+
     /// <summary>Names a layer above all markers for the bubble. Call it before the marker is initialised.</summary>
     public void SetChatBubbleRoot(SceneObject root) => _chatBubbleRoot = root;
 
@@ -47,7 +39,7 @@ public abstract class HeroViewBase : Component
     }
 
     protected void ShowClass(HeroClass heroClass) =>
-        Icon.Sprite = App.Resources.LoadSprite($"ClassIcons/Class_Rounded_{heroClass}");
+        Look.Icon.Sprite = App.Resources.LoadSprite($"ClassIcons/Class_Rounded_{heroClass}");
 
     protected Vector3 GetTarget(Vec2Dto gridPos) => CoordinateTransformer.GetWorldFromGrid(gridPos).WithZ(Depth);
 
@@ -59,17 +51,17 @@ public abstract class HeroViewBase : Component
             return false;
 
         MoveTarget = GetTarget(PathHelpers.GetPosition(part, now)!);
-        TravelFrame.Owner.Active = part.MovementType != PathMovementType.Normal;
+        Look.ShowTravelFrame(part.MovementType != PathMovementType.Normal);
         switch (part.MovementType)
         {
             case PathMovementType.Boat or PathMovementType.Flight:
-                ShowFrame(
-                    part.MovementType == PathMovementType.Boat ? BoatSprite : FlightSprite,
+                Look.SetTravelFrame(
+                    part.MovementType == PathMovementType.Boat ? Look.BoatSprite : Look.FlightSprite,
                     SmoothRotationCalculator.GetRotation(path.Parts, path.Sampler, now, SmoothTurnTimeInterval)
                 );
                 break;
             case PathMovementType.Busy:
-                ShowFrame(BusySprite, 0);
+                Look.SetTravelFrame(Look.BusySprite, 0);
                 break;
         }
         return true;
@@ -91,13 +83,6 @@ public abstract class HeroViewBase : Component
     protected override void OnDisable() => ChatBubble.Dismiss();
 
     protected override void OnDestroy() => ChatBubble.Owner.Destroy();
-
-    private void ShowFrame(Sprite sprite, float rotation)
-    {
-        TravelFrame.Sprite = sprite;
-        TravelFrame.UseNativeSize();
-        TravelFrame.Owner.LocalRotation = rotation;
-    }
 
     private void ShowLatestLines()
     {

@@ -27,8 +27,8 @@ public sealed class MapHeroView : HeroViewBase
     {
         (_heroView, CoordinateTransformer, _pathRoot) = (heroView, coordinateTransformer, pathRoot);
         PathDots = PathDotsTemplate.Instantiate<PathDots>(pathRoot);
-        Own(heroView.Name.Follow(name => Name.Text = name));
-        Own(heroView.LevelData.Follow(data => Level.Text = $"{data?.Level.Value}"));
+        Own(heroView.Name.Follow(name => Look.Name.Text = name));
+        Own(heroView.LevelData.Follow(data => Look.Level.Text = $"{data?.Level.Value}"));
         Own(heroView.Path.Follow(path => OnPathChanged(path?.ToDto())));
         Own(heroView.HeroClass.Follow(ShowClass));
         if (AimAlong(_path))

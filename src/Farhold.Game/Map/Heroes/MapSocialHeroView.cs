@@ -9,7 +9,6 @@ public sealed class MapSocialHeroView : HeroViewBase
     private SocialHeroType _socialHeroType;
     private bool _isBusy;
 
-    public required SceneObject Art { get; init; }
     public required Button Button { get; init; }
 
     public override Guid HeroId => _hero?.HeroId ?? Guid.Empty;
@@ -18,7 +17,7 @@ public sealed class MapSocialHeroView : HeroViewBase
     {
         (CoordinateTransformer, _socialHeroType) = (coordinateTransformer, socialHeroType);
         Refresh(hero);
-        Name.Text = hero.HeroProfile?.Name;
+        Look.Name.Text = hero.HeroProfile?.Name;
         ShowClass(hero.HeroProfile?.HeroClass ?? default);
         Button.Clicked += Clicked;
         InitChatBubble();
@@ -30,18 +29,18 @@ public sealed class MapSocialHeroView : HeroViewBase
         Owner.Active = true;
 
         // A hero whose path has no parts is nowhere yet.
-        Art.Active = AimAlong(hero.CurrentPath);
-        if (Art.Active)
+        Look.Root.Active = CalcMovement();
+        if (Look.Root.Active)
             Owner.Position = MoveTarget;
-        Name.Colour = ColourOf(_socialHeroType);
-        Level.Text = $"{hero.HeroProfile?.Level}";
+        Look.Name.Colour = ColourOf(_socialHeroType);
+        Look.Level.Text = $"{hero.HeroProfile?.Level}";
     }
 
     public void Hide() => Owner.Active = false;
 
     protected override void OnUpdate()
     {
-        AimAlong(_hero?.CurrentPath);
+        CalcMovement();
         EaseToTarget();
     }
 
@@ -53,6 +52,8 @@ public sealed class MapSocialHeroView : HeroViewBase
             SocialHeroType.Party => Colour.Rgb(0x00C0FF),
             _ => throw new NotImplementedException($"{nameof(socialHeroType)} not implemented: {socialHeroType}"),
         };
+
+    private bool CalcMovement() => AimAlong(_hero?.CurrentPath);
 
     private void Clicked()
     {

@@ -9,14 +9,21 @@ public sealed class SocialHeroManager : Component
     private const int NoArea = -1;
 
     private readonly Dictionary<int, int> _areaMaxPopulation = [];
-    private readonly Dictionary<(SocialHeroType Type, Guid HeroId), MapSocialHeroView> _views = [];
+    private readonly Dictionary<int, int> _areaPopulation = [];
+    private readonly Dictionary<Guid, MapSocialHeroView> _currentPartyHeroesViews = [];
+    private readonly Dictionary<Guid, MapSocialHeroView> _currentGuildHeroesViews = [];
+    private readonly Dictionary<Guid, MapSocialHeroView> _currentZoneHeroesViews = [];
     private CoordinateTransformer _coordinateTransformer = null!;
     private SceneObject _poiParent = null!;
     private SceneObject _chatBubblesRoot = null!;
 
     public required Template HeroViewTemplate { get; init; }
 
-    public IEnumerable<MapSocialHeroView> ShownViews => _views.Values.Where(view => view.Owner.Active);
+    public IEnumerable<MapSocialHeroView> ShownViews =>
+        _currentPartyHeroesViews
+            .Values.Concat(_currentGuildHeroesViews.Values)
+            .Concat(_currentZoneHeroesViews.Values)
+            .Where(view => view.Owner.Active);
 
     public void Init(CoordinateTransformer coordinateTransformer, SceneObject poiParent, SceneObject chatBubblesRoot)
     {
@@ -30,6 +37,17 @@ public sealed class SocialHeroManager : Component
             ? ServiceLocator<Chunk>.Service!.Get((int)position.X, (int)position.Y)?.AreaId ?? NoArea
             : NoArea;
 
+    private static void UpdateViewList(List<HeroMapInfoDto> heroes, Dictionary<Guid, MapSocialHeroView> views)
+    {
+        foreach (var (heroId, view) in views)
+        {
+            if (heroes.Find(hero => hero.HeroId == heroId) is { } listed)
+                view.Refresh(listed);
+            else
+                view.Hide();
+        }
+    }
+
     private void OnZoneInfoChanged(ZoneInfo? zone)
     {
         _areaMaxPopulation.Clear();
@@ -41,36 +59,38 @@ public sealed class SocialHeroManager : Component
     private void OnMapHeroesChanged(MapHeroesCollectionDto heroes)
     {
         var taken = new HashSet<Guid>();
-        CreateSocialHeroes(Untaken(heroes.HeroesInParty), SocialHeroType.Party);
-        CreateSocialHeroes(Untaken(heroes.HeroesInGuild), SocialHeroType.Guild);
-        CreateSocialHeroes(ApplyHeroCountRestriction(Untaken(heroes.HeroesInZone)), SocialHeroType.Zone);
+        CreateSocialHeroes(Untaken(heroes.HeroesInParty), SocialHeroType.Party, _currentPartyHeroesViews);
+        CreateSocialHeroes(Untaken(heroes.HeroesInGuild), SocialHeroType.Guild, _currentGuildHeroesViews);
+        CreateSocialHeroes(
+            ApplyHeroCountRestriction(Untaken(heroes.HeroesInZone)),
+            SocialHeroType.Zone,
+            _currentZoneHeroesViews
+        );
 
         List<HeroMapInfoDto> Untaken(List<HeroMapInfoDto> listed) => listed.FindAll(hero => taken.Add(hero.HeroId));
     }
 
     private List<HeroMapInfoDto> ApplyHeroCountRestriction(List<HeroMapInfoDto> heroes)
     {
-        var room = new Dictionary<int, int>(_areaMaxPopulation);
-        return heroes.FindAll(hero => GetHeroAreaId(hero) is var area && (!room.ContainsKey(area) || room[area]-- > 0));
+        _areaPopulation.Clear();
+        return heroes.FindAll(hero =>
+        {
+            var area = GetHeroAreaId(hero);
+            _areaPopulation[area] = _areaPopulation.GetValueOrDefault(area) + 1;
+            return _areaPopulation[area] <= _areaMaxPopulation.GetValueOrDefault(area, int.MaxValue);
+        });
     }
 
-    private void CreateSocialHeroes(List<HeroMapInfoDto> heroes, SocialHeroType type)
+    private void CreateSocialHeroes(
+        List<HeroMapInfoDto> heroes,
+        SocialHeroType type,
+        Dictionary<Guid, MapSocialHeroView> views
+    )
     {
-        foreach (var (key, view) in _views)
+        UpdateViewList(heroes, views);
+        foreach (var hero in heroes.Where(hero => !views.ContainsKey(hero.HeroId)))
         {
-            if (key.Type == type && !heroes.Exists(hero => hero.HeroId == key.HeroId))
-                view.Hide();
-        }
-
-        foreach (var hero in heroes)
-        {
-            if (_views.TryGetValue((type, hero.HeroId), out var view))
-            {
-                view.Refresh(hero);
-                continue;
-            }
-
-            view = _views[(type, hero.HeroId)] = HeroViewTemplate.Instantiate<MapSocialHeroView>(_poiParent);
+            var view = views[hero.HeroId] = HeroViewTemplate.Instantiate<MapSocialHeroView>(_poiParent);
             view.SetChatBubbleRoot(_chatBubblesRoot);
             view.Init(_coordinateTransformer, hero, type);
             view.Owner.SiblingIndex = 0;

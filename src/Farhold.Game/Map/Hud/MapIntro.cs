@@ -27,15 +27,15 @@ internal sealed class MapIntro(CancellationToken ct)
         if (Services.UiService.Dialogs.CurrentDepth != 0)
             return;
 
-        List<BaseInteractionFlow> popups = [];
+        List<BaseInteractionFlow> introPopups = [];
         if (CheckPlayerDeathRespawn())
-            popups.Add(new TimelessDeathPopupFlow(ct));
+            introPopups.Add(new TimelessDeathPopupFlow(ct));
 
-        await AddLevelUpPopupIfDue(popups);
-        AddOfferIntroPopupIfReady(popups);
+        await AddLevelUpPopupIfDue(introPopups);
+        AddOfferIntroPopupIfReady(introPopups);
 
         var intro = new IntroFlow();
-        intro.RegisterPopups(popups);
+        intro.RegisterPopups(introPopups);
         await intro.PlayIntro();
         ShowSurvey();
     }
@@ -69,7 +69,7 @@ internal sealed class MapIntro(CancellationToken ct)
         await new TimelessDeathPopupFlow(ct).Create();
     }
 
-    private async Task AddLevelUpPopupIfDue(List<BaseInteractionFlow> popups)
+    private async Task AddLevelUpPopupIfDue(List<BaseInteractionFlow> introPopups)
     {
         var level = Level;
         if (level == 1 || level == Stored.GetInt(PresentLevelUpKey, 1))
@@ -81,10 +81,10 @@ internal sealed class MapIntro(CancellationToken ct)
             await Shop.TryInjectOffer(level);
         await Services.Loading.Hide();
 
-        popups.Add(new LevelUpScreenFlow(ct));
+        introPopups.Add(new LevelUpScreenFlow(ct));
     }
 
-    private void AddOfferIntroPopupIfReady(List<BaseInteractionFlow> popups)
+    private void AddOfferIntroPopupIfReady(List<BaseInteractionFlow> introPopups)
     {
         if (!FeatureKillSwitch.AreShopOfferPopupsEnabled())
             return;
@@ -92,7 +92,7 @@ internal sealed class MapIntro(CancellationToken ct)
         var isLoginOfferDue = ShouldLoginOfferBeTriggered();
         var product = GetTriggeredOfferIfReady() ?? (isLoginOfferDue ? Shop.TryGetRandomProduct(true) : null);
         if (product is not null)
-            popups.Add(new TriggeredShopOfferPopupFlow(ct, product));
+            introPopups.Add(new TriggeredShopOfferPopupFlow(ct, product));
         _run.ShouldTriggerLoginOffer = false;
     }
 

@@ -31,38 +31,55 @@ internal sealed class QuestTracker(UIContext context)
             _ => BuildQuestInfoLayoutContextList()
         );
         context.AddTransformedView(CollectionKey, Zone, _ => BuildQuestInfoLayoutContextList());
-        context.AddItemMapping<LayoutContextPair>(CollectionKey, (_, row) => row);
+        context.AddItemMapping<LayoutContextPair>(CollectionKey, BuildQuestTrackerItem);
     }
 
-    private static LayoutContextPair ZoneHeader(string title)
+    private static LayoutContextPair BuildQuestTrackerItem(int index, LayoutContextPair row) => row;
+
+    private static UIContext AddRow(List<LayoutContextPair> rows, string layout)
     {
         var row = new UIContext();
-        row.AddStaticData("ZoneNameHeader/Title", title);
-        return new("Item_ZoneNameHeader", row);
+        rows.Add(new(layout, row));
+        return row;
     }
 
-    private static LayoutContextPair QuestTitle(QuestStateDto quest, bool isHere)
+    private static void TryAddZoneHeader(
+        QuestStateDto quest,
+        List<LayoutContextPair> rows,
+        AreaPairDto? previous,
+        Whereabouts here
+    )
     {
-        var row = new UIContext();
+        var (area, subArea) = (quest.Areas[0].Area, quest.Areas[0].SubArea);
+        if ((area, subArea) != (previous?.Area, previous?.SubArea))
+            AddRow(rows, "Item_ZoneNameHeader")
+                .AddStaticData("ZoneNameHeader/Title", here.GetSubAreaName(area, subArea));
+    }
+
+    private static void AddQuestTitle(QuestStateDto quest, List<LayoutContextPair> rows, Whereabouts here)
+    {
+        var row = AddRow(rows, "Item_QuestHeader");
         row.AddStaticData("QuestHeader/Name", quest.Title);
         row.AddInteraction("QuestHeader/Button", () => HandleQuestClicked(quest));
-        if (isHere)
+        if (here.IsInSubArea(quest))
             row.AddStaticData("QuestHeader/Glint", "UI/UiFrameWork/Glint");
-        return new("Item_QuestHeader", row);
     }
 
-    private static LayoutContextPair Objective(QuestTargetDto target, bool isTravel)
+    private static void AddQuestObjectives(QuestStateDto quest, List<LayoutContextPair> rows)
     {
-        var row = new UIContext();
-        row.AddStaticData(
-            "QuestObjective/Color",
-            target.State == target.Amount && !isTravel ? ReachedColour : OpenColour
-        );
-        row.AddStaticData(
-            "QuestObjective/Text",
-            isTravel ? $"Travel to {target.Name}" : $"{target.Name} {target.State}/{target.Amount}"
-        );
-        return new("Item_QuestObjective", row);
+        var isTravel = quest.Type == QuestType.Travel;
+        foreach (var target in quest.Targets)
+        {
+            var row = AddRow(rows, "Item_QuestObjective");
+            row.AddStaticData(
+                "QuestObjective/Color",
+                target.State == target.Amount && !isTravel ? ReachedColour : OpenColour
+            );
+            row.AddStaticData(
+                "QuestObjective/Text",
+                isTravel ? $"Travel to {target.Name}" : $"{target.Name} {target.State}/{target.Amount}"
+            );
+        }
     }
 
     private static Task HandleQuestClicked(QuestStateDto quest)
@@ -90,15 +107,13 @@ internal sealed class QuestTracker(UIContext context)
 
         var here = Whereabouts.Of(Zone);
         var quests = Services.GameClient.QuestBook.View.CurrentQuests.Select(quest => quest.ToDto());
-        (int Area, int SubArea)? previous = null;
+        AreaPairDto? previous = null;
         foreach (var quest in here.GetCurrentQuestsForArea(quests))
         {
-            var place = (quest.Areas[0].Area, quest.Areas[0].SubArea);
-            if (place != previous)
-                rows.Add(ZoneHeader(here.GetSubAreaName(place.Area, place.SubArea)));
-            rows.Add(QuestTitle(quest, here.IsInSubArea(quest)));
-            rows.AddRange(quest.Targets.Select(target => Objective(target, quest.Type == QuestType.Travel)));
-            previous = place;
+            TryAddZoneHeader(quest, rows, previous, here);
+            AddQuestTitle(quest, rows, here);
+            AddQuestObjectives(quest, rows);
+            previous = quest.Areas[0];
         }
         return rows;
     }

@@ -51,9 +51,12 @@ public sealed class MapPoiView : Component
 
     public string PoiId => _poiData?.Poi.Value?.PoiId.Value ?? "";
 
-    public PoiPrefabBaseScript Marker { get; private set; } = null!;
+    /// <summary>The marker.</summary>
+    public PoiPrefabBaseScript InstantiatedPrefabScript { get; private set; } = null!;
 
     private PointOfInterest Poi => _poiData!.Poi.Value!;
+
+    private bool HasReceivedInitialPosition => _origin is not null;
 
     private bool GrowsWhenNear =>
         Poi.Type.Value is PointOfInterestType.Merchant or PointOfInterestType.Monster or PointOfInterestType.Travel;
@@ -75,16 +78,15 @@ public sealed class MapPoiView : Component
             heroTransform,
             root
         );
-        Marker = PoiPrefabs[Array.IndexOf(Slots, Poi.Type.Value)].Instantiate<PoiPrefabBaseScript>(PoiPrefabParent);
-        Marker.Init(Poi, root);
-        Marker.Button.Clicked += Clicked;
+        SpawnAndInitPoiPrefab();
+        InstantiatedPrefabScript.Button.Clicked += Clicked;
         Refresh(poiData);
     }
 
-    public void Refresh(PointOfInterestData poiData)
+    public void Refresh(PointOfInterestData newPoiData)
     {
-        Marker.Refresh(poiData.Poi.Value!);
-        _poiData = poiData;
+        InstantiatedPrefabScript.Refresh(newPoiData.Poi.Value!);
+        _poiData = newPoiData;
         _path = Poi.Path.Value?.ToDto();
         Owner.Active = true;
         SetTransformationFromPath();
@@ -95,13 +97,13 @@ public sealed class MapPoiView : Component
         var isNearby = IsNearby();
         if (GrowsWhenNear)
             ScaleIfWithinRange(isNearby);
-        Marker.SetAnimationBool(WithinRangeParameter, isNearby);
+        InstantiatedPrefabScript.SetAnimationBool(WithinRangeParameter, isNearby);
     }
 
     public void Hide() => Owner.Active = false;
 
     public bool IsNearby() =>
-        _origin is not null
+        HasReceivedInitialPosition
         && Vector2.Distance(HeroOnGrid, _coordinateTransformer.GetGridFromWorld(Owner.Position.XY())) < NearDistance;
 
     public void Clicked() =>
@@ -129,7 +131,7 @@ public sealed class MapPoiView : Component
             if (response.Payload.Success.Value)
             {
                 _isOpening = true;
-                await Marker.HandleSuccessfulClick(response.Payload.ActionData.Value ?? [], ct);
+                await InstantiatedPrefabScript.HandleSuccessfulClick(response.Payload.ActionData.Value ?? [], ct);
                 TellTutorial("MapPoiClicked");
                 await _root.TryMove(HeroOnGrid, 0);
             }
@@ -166,18 +168,33 @@ public sealed class MapPoiView : Component
         var isNearby = IsNearby() || _isOpening;
         if (GrowsWhenNear)
             ScaleIfWithinRange(isNearby);
-        if (Poi.Type.Value != PointOfInterestType.Tower && isNearby != _wasNearby)
+        if (Poi.Type.Value != PointOfInterestType.Tower)
         {
+            UpdateWithinRangeAnimation(isNearby, _wasNearby);
             _wasNearby = isNearby;
-            if (isNearby)
-                TellTutorial("MapPoiWithinRange");
-            Marker.SetAnimationBool(WithinRangeParameter, isNearby);
         }
-        Marker.Select(isNearby);
+        InstantiatedPrefabScript.Select(isNearby);
 
         var eased = Maths.Lerp(Owner.Position, _origin ?? Owner.Position, Clock.Delta);
         if (Vector3.DistanceSquared(eased, Owner.Position) > MinStepForUpdatingPosition)
             Owner.Position = eased;
+    }
+
+    private void SpawnAndInitPoiPrefab()
+    {
+        var template = PoiPrefabs[Array.IndexOf(Slots, Poi.Type.Value)];
+        InstantiatedPrefabScript = template.Instantiate<PoiPrefabBaseScript>(PoiPrefabParent);
+        InstantiatedPrefabScript.Init(Poi, _root);
+    }
+
+    private void UpdateWithinRangeAnimation(bool isWithinRange, bool wasWithinRange)
+    {
+        if (isWithinRange == wasWithinRange)
+            return;
+
+        if (isWithinRange)
+            TellTutorial("MapPoiWithinRange");
+        InstantiatedPrefabScript.SetAnimationBool(WithinRangeParameter, isWithinRange);
     }
 
     private Vec2Dto? PositionOnPath() =>
@@ -186,11 +203,11 @@ public sealed class MapPoiView : Component
     // A clamped path is read only once: such a point never moves.
     private void SetTransformationFromPath()
     {
-        if ((_origin is null || _path?.Sampler != PathSampler.Clamp) && PositionOnPath() is { } position)
+        if ((!HasReceivedInitialPosition || _path?.Sampler != PathSampler.Clamp) && PositionOnPath() is { } position)
             _origin = _coordinateTransformer.GetWorldFromGrid(position).WithZ(0);
 
         // A point whose path has no parts is nowhere yet.
-        PoiPrefabParent.Active = _origin is not null;
+        PoiPrefabParent.Active = HasReceivedInitialPosition;
     }
 
     private void ScaleIfWithinRange(bool isWithinRange)

@@ -35,14 +35,16 @@ public sealed class PoiManager : Component, IPoiManager
             Services.Tutorial.ShowFingerOnPoi(PoiId);
     }
 
-    private void PoisChanged(List<PointOfInterestData> pois)
+    // The server refills the list in place, so the views get copies of its records.
+    private void PoisChanged(List<PointOfInterestData> pois) => CreatePois(pois.Select(data => data?.Clone()));
+
+    private void CreatePois(IEnumerable<PointOfInterestData?> pois)
     {
         var listed = new HashSet<string>();
         foreach (var data in pois)
         {
-            // The server refills the list in place, so each view gets a copy of its record.
             if (data?.Poi.Value is { PoiId.Value: { } poiId } poi && listed.Add(poiId))
-                Show(poiId, poi.Type.Value, data.Clone());
+                Show(poiId, poi.Type.Value, data);
         }
 
         foreach (var (poiId, view) in _currentPoiViews)

@@ -12,6 +12,9 @@ internal static class HeroMarkerTemplates
     private const float OtherHeight = 22;
     private const float BubbleWidth = 320;
 
+    /// <summary>How far a wing tip reaches from the middle of a portrait of the own hero's size.</summary>
+    private const float FrameReach = 100;
+
     // Party and guild lines come in colours meant for a dark ground, so all ink is darkened for the pale bubble.
     private static readonly Colour BubbleShade = new(0.55f, 0.55f, 0.6f);
 
@@ -19,49 +22,22 @@ internal static class HeroMarkerTemplates
     private static SceneObject OwnHero()
     {
         var foot = Picture(MapSprites.PinFoot).Size(80).Over(Alignment.Centre);
-        var art = Art(OwnSize, OwnHeight, Palette.Gold, nameHeight: OwnHeight + OwnSize / 2 + 18);
+        var look = LookOf(OwnSize, OwnHeight, Palette.Gold, nameHeight: OwnHeight + OwnSize / 2 + 18);
         var marker = Spot(
             "OwnHero",
-            HeroPin(Picture(MapSprites.HeroRing).Size(120).Over(Alignment.Centre), foot, art.Root),
-            art.Bubble.Owner
+            HeroPin(Picture(MapSprites.HeroRing).Size(120).Over(Alignment.Centre), foot, look.Root),
+            look.ChatBubble.Owner
         );
         marker.Tag = MapHeroView.Tag;
-        return marker.With(
-            new MapHeroView
-            {
-                Name = art.Name,
-                Level = art.Level,
-                Icon = art.Icon,
-                TravelFrame = art.TravelFrame,
-                BoatSprite = MapSprites.Boat,
-                FlightSprite = MapSprites.Wings,
-                BusySprite = MapSprites.Busy,
-                ChatBubble = art.Bubble,
-                PathDotsTemplate = Named("PathDots"),
-            }
-        );
+        return marker.With(new MapHeroView { Look = look, PathDotsTemplate = Named("PathDots") });
     }
 
     [Template("Map/OtherHero")]
     private static SceneObject OtherHero()
     {
-        var art = Art(OtherSize, OtherHeight, Palette.Steel, nameHeight: -24);
-        return Spot("OtherHero", HeroPin(art.Root), art.Bubble.Owner)
-            .With(
-                new MapSocialHeroView
-                {
-                    Name = art.Name,
-                    Level = art.Level,
-                    Icon = art.Icon,
-                    TravelFrame = art.TravelFrame,
-                    BoatSprite = MapSprites.Boat,
-                    FlightSprite = MapSprites.Wings,
-                    BusySprite = MapSprites.Busy,
-                    ChatBubble = art.Bubble,
-                    Art = art.Root,
-                    Button = art.Icon.Owner.Parent!.Add<Button>(),
-                }
-            );
+        var look = LookOf(OtherSize, OtherHeight, Palette.Steel, nameHeight: -24);
+        return Spot("OtherHero", HeroPin(look.Root), look.ChatBubble.Owner)
+            .With(new MapSocialHeroView { Look = look, Button = look.Icon.Owner.Parent!.Add<Button>() });
     }
 
     [Template("Map/PathDots")]
@@ -75,7 +51,7 @@ internal static class HeroMarkerTemplates
             }
         );
 
-    private static HeroArt Art(float size, float height, Brush rim, float nameHeight)
+    private static HeroLook LookOf(float size, float height, Brush rim, float nameHeight)
     {
         var frame = Picture().Size(size).Over(Alignment.Centre).Hidden();
         var frameHolder = Spot("TravelFrame", frame).PlacedAt(0, height);
@@ -83,14 +59,19 @@ internal static class HeroMarkerTemplates
         var portrait = Portrait(size, rim: rim).Over(Alignment.Centre, 0, height);
         var level = LevelBadge(rim: rim).MinWidth(32).Height(26).Over(Alignment.Centre, size / 2, height - size * 0.3f);
         var name = SmallFigure().Literal().Size(260, 26).Over(Alignment.Centre, 0, nameHeight);
-        return new HeroArt(
-            Spot("Art", frameHolder, portrait, level, name),
-            name.Require<Label>(),
-            level.Piece(Inner.Label).Require<Label>(),
-            portrait.Piece(Inner.Icon).Require<Image>(),
-            frame.Require<Image>(),
-            SpeechBubble(MathF.Max(height + size / 2, nameHeight + Gap.Small))
-        );
+        return new HeroLook
+        {
+            Root = Spot("Art", frameHolder, portrait, level, name),
+            Name = name.Require<Label>(),
+            Level = level.Piece(Inner.Label).Require<Label>(),
+            Icon = portrait.Piece(Inner.Icon).Require<Image>(),
+            ChatBubble = SpeechBubble(MathF.Max(height + size / 2, nameHeight + Gap.Small)),
+            TravelFrameObject = frame.Require<Image>(),
+            BoatSprite = MapSprites.Boat,
+            FlightSprite = MapSprites.Wings,
+            BusySprite = MapSprites.Busy,
+            NameHeight = (nameHeight, height - FrameReach * size / OwnSize - Gap.Medium),
+        };
     }
 
     private static ChatBubble SpeechBubble(float height)
@@ -102,13 +83,4 @@ internal static class HeroMarkerTemplates
         var root = Spot("Root", room).PlacedAt(0, height + Gap.Tiny);
         return Spot(nameof(ChatBubble), HeroPin(root)).Add(new ChatBubble { Root = root, ChatText = text });
     }
-
-    private sealed record HeroArt(
-        SceneObject Root,
-        Label Name,
-        Label Level,
-        Image Icon,
-        Image TravelFrame,
-        ChatBubble Bubble
-    );
 }

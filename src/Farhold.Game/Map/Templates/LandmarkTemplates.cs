@@ -1,5 +1,5 @@
 using Farhold.Game.Map.Decorations;
-using Farhold.Game.Map.Decorations.Beams;
+using Farhold.Game.Map.Decorations.BeamGenerator;
 using Farhold.Game.Map.Heroes;
 using Farhold.Game.Map.Terrain.Painting;
 using Farhold.Grid.Atlas;

@@ -171,17 +171,18 @@ internal static class MapTemplates
         var clouds = new Material()
             .Set(NewFog.CloudIntensityKey, CloudIntensity)
             .Set(NewFog.ShadowColourKey, CloudShadow);
+        var layer = new CloudLayer
+        {
+            Cloud = MapSprites.Wisp,
+            Material = clouds,
+            SortingOrder = SkyOrder,
+        };
         return new SceneObject().With(
-            new CloudLayer
-            {
-                Cloud = MapSprites.Wisp,
-                Material = clouds,
-                SortingOrder = SkyOrder,
-            },
+            layer,
             new NewFog
             {
                 Texture = new(CoordinateTransformer.GridSize, CoordinateTransformer.GridSize, Colour.White),
-                CloudMaterial = clouds,
+                CloudRenderer = layer,
                 GroundFogColorEnabled = CloudIntensity,
                 DarkGroundFogColorEnabled = CloudShadow,
                 DarkGroundFogColorDisabled = CloudShadow.WithAlpha(0),

@@ -45,11 +45,8 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PoiQuestPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
-                StoryQuestFrame = pin.Rim,
+                Pin = pin.Parts(),
+                StoryQuestGameObject = pin.Head.Piece(Inner.Frame),
                 DynamicQuestFrame = dynamicFrame.Require<Image>(),
                 QuestStateImage = state.Require<Image>(),
                 QuestStateSprites =
@@ -59,13 +56,10 @@ internal static class PoiMarkerTemplates
                     Load("UI/Icons/QuestCompletedGrey"),
                     MapSprites.QuestExpired,
                 ],
-                Glow = glow.Require<Image>(),
-                GlowMaterials = new Dictionary<QuestDifficulty, Material>
-                {
-                    [QuestDifficulty.Easy] = Tinting(0xc8ffc8),
-                    [QuestDifficulty.Normal] = Tinting(0xb0e0ff),
-                    [QuestDifficulty.Hard] = Tinting(0xe0b0ff),
-                },
+                GlowParent = glow.Require<Image>(),
+                DynamicMaterialCommon = Tinting(0xc8ffc8),
+                DynamicMaterialRare = Tinting(0xb0e0ff),
+                DynamicMaterialEpic = Tinting(0xe0b0ff),
             }
         );
     }
@@ -77,10 +71,7 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PoiMerchantPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
+                Pin = pin.Parts(),
                 MerchantIcons = [.. icons.Select(icon => Load($"PoiIcons/{icon}"))],
             }
         );
@@ -96,13 +87,10 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PoiBossPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
+                Pin = pin.Parts(),
                 Level = level.Piece(Inner.Label).Require<Label>(),
                 Frame = frame.Require<Image>(),
-                QuestBadge = badge.Require<Image>(),
+                QuestGameObject = badge,
             }
         );
     }
@@ -113,10 +101,7 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PoiTravelPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
+                Pin = pin.Parts(),
                 TravelIcons = (Load("PoiIcons/boat"), Load("PoiIcons/flight")),
             }
         );
@@ -128,9 +113,7 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PoiTowerPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
+                Pin = pin.Parts() with { Animator = null },
                 Outlined = pin.Outline(Palette.Cream, width: 0.2f),
             }
         );
@@ -141,15 +124,7 @@ internal static class PoiMarkerTemplates
         var area = Node("TapArea").Size(HeadSize).Over(Alignment.Centre);
         var pin = new PinArt("signpost");
         pin.Head.WithChildren(Scaled(TapAreaScale, area));
-        return pin.Root.With(
-            new PoiObjectivePrefabScript
-            {
-                Button = area.Add<Button>(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
-            }
-        );
+        return pin.Root.With(new PoiObjectivePrefabScript { Pin = pin.Parts(area.Add<Button>()) });
     }
 
     private static SceneObject Jewelsmith()
@@ -158,10 +133,7 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PoiJewelsmithPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
+                Pin = pin.Parts(),
                 Outlined = pin.Outline(Hues.Frost.Lighter(0.6f).WithAlpha(25), width: 0.6f),
             }
         );
@@ -173,10 +145,7 @@ internal static class PoiMarkerTemplates
         return pin.Root.With(
             new PortalPrefabScript
             {
-                Button = pin.Tappable(),
-                Icon = pin.Icon,
-                Name = pin.Name,
-                Animator = pin.Animator,
+                Pin = pin.Parts(),
                 Outlined = pin.Outline(Hues.Arcane.Lighter(0.5f).WithAlpha(25), width: 0.6f),
             }
         );
@@ -199,30 +168,33 @@ internal static class PoiMarkerTemplates
     /// <summary>What all markers have in common. The head bobs while the hero is within range.</summary>
     private sealed class PinArt
     {
+        private readonly SceneObject _tag = NameTag().Over(Alignment.Centre, 0, -20);
+
+        private readonly Animator _animator = new(
+            new Motion("Far").When(MapPoiView.WithinRangeParameter, false).BlendingIn(0.2f),
+            new Motion("Near", 1.1f).When(MapPoiView.WithinRangeParameter).Looping().MoveY(nameof(Head), 0, 7, 0)
+        );
+
         public PinArt(string icon)
         {
             Head = Portrait(HeadSize, $"PoiIcons/{icon}").Named(nameof(Head)).Over(Alignment.Centre, 0, HeadHeight);
-            var tag = NameTag().Over(Alignment.Centre, 0, -20);
-            Name = tag.Piece(Inner.Label).Require<Label>();
-            Icon = Head.Piece(Inner.Icon).Require<Image>();
-            Rim = Head.Piece(Inner.Frame).Require<Image>();
-            Root = Spot("Marker", Picture(MapSprites.PinFoot).Size(64).Over(Alignment.Centre), Head, tag)
-                .With(Animator);
+            Root = Spot("Marker", Picture(MapSprites.PinFoot).Size(64).Over(Alignment.Centre), Head, _tag)
+                .With(_animator);
         }
 
         public SceneObject Root { get; }
         public SceneObject Head { get; }
-        public Image Icon { get; }
-        public Image Rim { get; }
-        public Label Name { get; }
 
-        public Animator Animator { get; } =
+        /// <param name="button">Takes the taps in place of the pin.</param>
+        public PinParts Parts(Button? button = null) =>
             new(
-                new Motion("Far").When(MapPoiView.WithinRangeParameter, false).BlendingIn(0.2f),
-                new Motion("Near", 1.1f).When(MapPoiView.WithinRangeParameter).Looping().MoveY(nameof(Head), 0, 7, 0)
+                button ?? Tappable(),
+                Head.Piece(Inner.Icon).Require<Image>(),
+                _tag.Piece(Inner.Label).Require<Label>(),
+                _animator
             );
 
-        public Button Tappable()
+        private Button Tappable()
         {
             // The point of the pin takes taps too, and hands them up to the head.
             Head.WithChildren(Node("Reach").Fill(-4, -4, -4, HeadSize / 2 - HeadHeight).Solid());

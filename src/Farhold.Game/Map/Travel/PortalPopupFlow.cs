@@ -60,8 +60,7 @@ public sealed class PortalPopupFlow(CancellationToken ct, PointOfInterest poiDat
         await Close();
     }
 
-    public bool CanAffordTravelOption(int index) =>
-        CanPay(FeeOf(_travelOptions[index])) || IsFree(_travelOptions[index]);
+    public bool CanAffordTravelOption(int index) => CanPay(FeeOf(_travelOptions[index])) || IsFree(index);
 
     private static CurrencyValueDto FeeOf(PortalTravelMessageDto option) => option.TravelFee ?? new();
 
@@ -99,8 +98,8 @@ public sealed class PortalPopupFlow(CancellationToken ct, PointOfInterest poiDat
     private void AddOption(int index)
     {
         var option = _travelOptions[index];
-        var (fee, cooldownEnd) = (FeeOf(option), CooldownEnd(option));
-        var (number, isFree) = (index + 1, fee.Amount > 0 && IsFree(option));
+        var (fee, cooldownEnd) = (FeeOf(option), GetCooldownForPortal(index).EndTime);
+        var (number, isFree) = (index + 1, fee.Amount > 0 && IsFree(index));
         var cost = $"PortalPopup/Cost{number}";
         Context.AddTransformedFieldData(
             "PortalPopup/CooldownText",
@@ -124,12 +123,13 @@ public sealed class PortalPopupFlow(CancellationToken ct, PointOfInterest poiDat
             GameClient.Wallet.View.CurrencyValues.FirstOrDefault(held => held.Type.Value == fee.Type)?.Amount.Value ?? 0
         );
 
-    private bool IsFree(PortalTravelMessageDto option) =>
-        option.FreeEntry && CooldownEnd(option) <= Services.Time.UtcNow;
+    private bool IsFree(int index) =>
+        _travelOptions[index].FreeEntry && GetCooldownForPortal(index).EndTime <= Services.Time.UtcNow;
 
-    private DateTime CooldownEnd(PortalTravelMessageDto option) =>
-        GameClient
-            .TimelessZone.View.Cooldowns.FirstOrDefault(cooldown => cooldown.PortalId.Value == option.Id)
-            ?.EndTime.Value
-        ?? DateTime.MinValue;
+    private PortalTravelCooldownDto GetCooldownForPortal(int index)
+    {
+        var id = _travelOptions[index].Id;
+        return GameClient.TimelessZone.View.Cooldowns.FirstOrDefault(cooldown => cooldown.PortalId.Value == id)?.ToDto()
+            ?? new(id, DateTime.MinValue);
+    }
 }

@@ -103,7 +103,7 @@ public sealed class ChatTests
     [Fact]
     public void Keys_typed_into_the_chat_do_not_reach_the_developer_shortcuts()
     {
-        Key[] keys = [Key.Digit1, Key.Space, Key.I];
+        Key[] keys = [Key.Digit1, Key.Space, Key.I, Key.G];
         using var player = Playtester.InGame();
         var heard = new List<Key>();
         player.App.AddSystem(FramePhase.End, () => heard.AddRange(keys.Where(player.App.Input.WasPressed)));

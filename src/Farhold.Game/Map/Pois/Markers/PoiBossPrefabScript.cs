@@ -12,8 +12,11 @@ public sealed class PoiBossPrefabScript : PoiPrefabBaseScript
 
     public required Label Level { get; init; }
     public required Image Frame { get; init; }
-    public required Image QuestBadge { get; init; }
-    public TimeSpan HighlightThreshold { get; init; } = TimeSpan.FromMinutes(15);
+
+    /// <summary>The badge of a monster that a quest asks for.</summary>
+    public required SceneObject QuestGameObject { get; init; }
+
+    public TimeSpan HighlightTreshhold { get; init; } = TimeSpan.FromMinutes(15);
 
     public bool IsQuestBoss => PoiData.Frame.Value == QuestFrame;
 
@@ -25,25 +28,25 @@ public sealed class PoiBossPrefabScript : PoiPrefabBaseScript
         Level.Text = $"{poiData.Level.Value}";
         Icon.Sprite = App.Resources.LoadSprite(IconFolder + poiData.Icon.Value);
         SetFrame($"Frames/{poiData.Frame.Value}", poiData.FrameColor.Value);
-        QuestBadge.Owner.Active = IsQuestBoss;
-        QuestBadge.Colour = UIHelper.GetQuestDifficultyColor(QuestDifficulty.Easy, false);
+        QuestGameObject.Active = IsQuestBoss;
+        QuestGameObject.Require<Image>().Colour = UIHelper.GetQuestDifficultyColor(QuestDifficulty.Easy, false);
         Name.Material = Despawns ? new Material().Set(MaterialKeys.Colour, Colour.White) : null;
     }
 
-    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
-    {
-        var data = MonsterPoiData.DtoFromByteArray(bytes);
-        return new WorldEncounterPopupFlow(PoiData.ToDto(), data, ct).Create();
-    }
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
+        OpenWorldEncounterList(ct, MonsterPoiData.DtoFromByteArray(bytes));
 
     protected override void OnUpdate()
     {
-        if (Name.Material is not { } material || PoiData.DespawnTime.Value - Services.Time.UtcNow >= HighlightThreshold)
+        if (Name.Material is not { } material || PoiData.DespawnTime.Value - Services.Time.UtcNow >= HighlightTreshhold)
             return;
 
         var pulse = Maths.PingPong(Clock.Time * PulseSpeed, 1);
         material.Set(MaterialKeys.Colour, Colour.Lerp(Colour.White, LeavingColour, pulse));
     }
+
+    private Task OpenWorldEncounterList(CancellationToken ct, MonsterPoiDataDto data) =>
+        new WorldEncounterPopupFlow(PoiData.ToDto(), data, ct).Create();
 
     private void SetFrame(string path, string? colour)
     {

@@ -5,9 +5,9 @@ namespace Farhold.Game.Map.Pois.Markers;
 /// <summary>The marker of a jewelsmith.</summary>
 public sealed class PoiJewelsmithPrefabScript : OutlinedPrefabScript
 {
-    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
-    {
-        var data = JewelsmithPoiData.DtoFromByteArray(bytes).ToMessage();
-        return OpenOverLockedMap(LockManipulatorId.Jewelsmith, () => new JewelsmithPopupFlow(ct, data).Create());
-    }
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
+        OpenJewelSmithPopup(ct, JewelsmithPoiData.DtoFromByteArray(bytes));
+
+    private static Task OpenJewelSmithPopup(CancellationToken ct, JewelsmithPoiDataDto data) =>
+        OpenOverLockedMap(LockManipulatorId.Jewelsmith, () => new JewelsmithPopupFlow(ct, data.ToMessage()).Create());
 }

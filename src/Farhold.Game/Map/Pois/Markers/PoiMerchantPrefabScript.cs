@@ -11,14 +11,15 @@ public sealed class PoiMerchantPrefabScript : PoiPrefabBaseScript
     public override void Refresh(PointOfInterest poiData)
     {
         base.Refresh(poiData);
-        Icon.Sprite =
-            MerchantIcons.ElementAtOrDefault((int)poiData.MerchantType.Value)
-            ?? MerchantIcons[(int)MerchantType.Default];
+        SetMerchantIcon(poiData.MerchantType.Value);
     }
 
-    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
-    {
-        var data = MerchantPoiData.DtoFromByteArray(bytes);
-        return new MerchantPoiListPopupFlow(PoiData.ToDto(), data, ct).Create();
-    }
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
+        OpenMerchantList(ct, MerchantPoiData.DtoFromByteArray(bytes));
+
+    private void SetMerchantIcon(MerchantType merchantType) =>
+        Icon.Sprite = MerchantIcons.ElementAtOrDefault((int)merchantType) ?? MerchantIcons[(int)MerchantType.Default];
+
+    private Task OpenMerchantList(CancellationToken ct, MerchantPoiDataDto data) =>
+        new MerchantPoiListPopupFlow(PoiData.ToDto(), data, ct).Create();
 }

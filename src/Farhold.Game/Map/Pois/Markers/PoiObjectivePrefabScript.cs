@@ -10,14 +10,14 @@ public sealed class PoiObjectivePrefabScript : PoiPrefabBaseScript
     {
         base.Refresh(poiData);
         ShowOwnPortrait();
-        var offset = poiData.InteractionOffset.Value;
-        Button.Rect.Size = new Vector2(poiData.Width.Value, poiData.Height.Value);
-        Button.Rect.AnchoredPosition = new Vector2(offset?.X.Value ?? 0, offset?.Y.Value ?? 0);
+        var (buttonRect, offset) = (Button.Rect, poiData.InteractionOffset.Value);
+        buttonRect.Size = new Vector2(poiData.Width.Value, poiData.Height.Value);
+        buttonRect.AnchoredPosition = new Vector2(offset?.X.Value ?? 0, offset?.Y.Value ?? 0);
     }
 
-    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct)
-    {
-        var data = ObjectivePoiData.DtoFromByteArray(Compressor.Unpack(bytes));
-        return new ObjectivePopupFlow(PoiData.ToDto(), data, ct).Create();
-    }
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
+        OpenObjectivePopup(ct, ObjectivePoiData.DtoFromByteArray(Compressor.Unpack(bytes)));
+
+    private Task OpenObjectivePopup(CancellationToken ct, ObjectivePoiDataDto data) =>
+        new ObjectivePopupFlow(PoiData.ToDto(), data, ct).Create();
 }

@@ -5,10 +5,11 @@ public abstract class PoiPrefabBaseScript : Component
 {
     protected const string IconFolder = "PoiIcons/";
 
-    public required Button Button { get; init; }
-    public required Image Icon { get; init; }
-    public required Label Name { get; init; }
-    public Animator? Animator { get; init; }
+    public required PinParts Pin { private get; init; }
+
+    public Button Button => Pin.Button;
+    public Image Icon => Pin.Icon;
+    public Label Name => Pin.Name;
 
     /// <summary>The record that was last given to <see cref="Refresh"/>.</summary>
     public PointOfInterest PoiData { get; private set; } = null!;
@@ -30,7 +31,7 @@ public abstract class PoiPrefabBaseScript : Component
     /// <summary>Called every frame with whether the hero is near.</summary>
     public virtual void Select(bool selected) { }
 
-    public void SetAnimationBool(string boolName, bool value) => Animator?.SetBool(boolName, value);
+    public void SetAnimationBool(string boolName, bool value) => Pin.Animator?.SetBool(boolName, value);
 
     /// <summary>Hides the map's interface for a popup. The popup releases it on closing; one that fails to open cannot.</summary>
     protected static async Task OpenOverLockedMap(LockManipulatorId key, Func<Task> createPopup)

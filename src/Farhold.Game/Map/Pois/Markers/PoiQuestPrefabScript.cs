@@ -8,7 +8,7 @@ public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
 {
     private const float AvailableTilt = -8;
 
-    public required Image StoryQuestFrame { get; init; }
+    public required SceneObject StoryQuestGameObject { get; init; }
     public required Image DynamicQuestFrame { get; init; }
     public required Image QuestStateImage { get; init; }
 
@@ -16,16 +16,18 @@ public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
     public required IReadOnlyList<Sprite> QuestStateSprites { get; init; }
 
     /// <summary>Shines while a quest can be handed in, in the material of its difficulty.</summary>
-    public required Image Glow { get; init; }
+    public required Image GlowParent { get; init; }
 
-    public required IReadOnlyDictionary<QuestDifficulty, Material> GlowMaterials { get; init; }
+    public required Material DynamicMaterialCommon { get; init; }
+    public required Material DynamicMaterialRare { get; init; }
+    public required Material DynamicMaterialEpic { get; init; }
 
     private static IQuestBookView Book => Services.GameClient.QuestBook.View;
 
     public override void Init(PointOfInterest poiData, MapWorldRoot root)
     {
         base.Init(poiData, root);
-        Own(Book.Listen(_ => Services.MainThreadDispatcher.Dispatch(UpdateQuestStatus)));
+        Own(Book.Listen(_ => QuestBookModified()));
     }
 
     public override void Refresh(PointOfInterest poiData)
@@ -70,6 +72,8 @@ public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
 
     private bool EndsHere(QuestState quest) => quest.TargetPoi.Value == PoiData.PoiId.Value;
 
+    private void QuestBookModified() => Services.MainThreadDispatcher.Dispatch(UpdateQuestStatus);
+
     // Without any quest the marker keeps the look that it had.
     private void UpdateQuestStatus()
     {
@@ -87,11 +91,17 @@ public sealed class PoiQuestPrefabScript : PoiPrefabBaseScript
     private void SetQuestStatusIcon(QuestStatusIndicator indicator)
     {
         var (_, state, difficulty, isDynamic) = indicator;
-        StoryQuestFrame.Owner.Active = !isDynamic;
+        StoryQuestGameObject.Active = !isDynamic;
         DynamicQuestFrame.Owner.Active = isDynamic;
         DynamicQuestFrame.Colour = UIHelper.GetQuestDifficultyColor(difficulty, isDynamic);
-        Glow.Material = GlowMaterials.GetValueOrDefault(difficulty) ?? Glow.Material;
-        Glow.Owner.Active = state == QuestStatusIndicator.Icon.QuestCompleted;
+        GlowParent.Material = difficulty switch
+        {
+            QuestDifficulty.Easy => DynamicMaterialCommon,
+            QuestDifficulty.Normal => DynamicMaterialRare,
+            QuestDifficulty.Hard => DynamicMaterialEpic,
+            _ => GlowParent.Material,
+        };
+        GlowParent.Owner.Active = state == QuestStatusIndicator.Icon.QuestCompleted;
         QuestStateImage.Sprite = QuestStateSprites[(int)state];
         QuestStateImage.Owner.LocalRotation = state == QuestStatusIndicator.Icon.QuestAvailable ? AvailableTilt : 0;
     }

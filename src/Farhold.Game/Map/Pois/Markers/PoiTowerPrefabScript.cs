@@ -9,7 +9,7 @@ public sealed class PoiTowerPrefabScript : OutlinedPrefabScript
     public override void Refresh(PointOfInterest poiData)
     {
         base.Refresh(poiData);
-        Icon.Sprite = App.Resources.LoadSprite(poiData.Icon.Value);
+        SetTowerIcon(poiData.Icon.Value);
     }
 
     public override void Select(bool selected) => WidthGoalValue = selected ? 0.5f : 0.2f;
@@ -18,4 +18,6 @@ public sealed class PoiTowerPrefabScript : OutlinedPrefabScript
         Root.OpenTowerPopup(ct, TowerPoiData.DtoFromByteArray(Compressor.Unpack(bytes)).ToMessage());
 
     protected override void OnUpdate() => Outlined.Material?.EaseOutlineWidth(WidthGoalValue, Clock.Delta);
+
+    private void SetTowerIcon(string? path) => Icon.Sprite = App.Resources.LoadSprite(path);
 }

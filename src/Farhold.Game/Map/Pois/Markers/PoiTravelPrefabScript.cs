@@ -10,14 +10,20 @@ public sealed class PoiTravelPrefabScript : PoiPrefabBaseScript
     public override void Refresh(PointOfInterest poiData)
     {
         base.Refresh(poiData);
-        Icon.Sprite = poiData.TravelType.Value switch
+        SetTravelIcon(poiData.TravelType.Value);
+    }
+
+    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
+        OpenTravelList(ct, TravelPoiData.DtoFromByteArray(bytes));
+
+    private void SetTravelIcon(PathMovementType travelType) =>
+        Icon.Sprite = travelType switch
         {
             PathMovementType.Boat => TravelIcons.Boat,
             PathMovementType.Flight => TravelIcons.Flight,
             _ => Icon.Sprite,
         };
-    }
 
-    public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
-        new TravelListPopupFlow(PoiData.ToDto(), TravelPoiData.DtoFromByteArray(bytes), ct).Create();
+    private Task OpenTravelList(CancellationToken ct, TravelPoiDataDto data) =>
+        new TravelListPopupFlow(PoiData.ToDto(), data, ct).Create();
 }

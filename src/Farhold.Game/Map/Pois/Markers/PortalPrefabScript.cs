@@ -9,6 +9,9 @@ public sealed class PortalPrefabScript : OutlinedPrefabScript
     {
         // The record has no fields; reading it only rejects an answer that is something else.
         PortalPoiData.DtoFromByteArray(bytes);
-        return OpenOverLockedMap(LockManipulatorId.Portal, () => new PortalPopupFlow(ct, PoiData, Root).Create());
+        return OpenPortalPopup(ct);
     }
+
+    private Task OpenPortalPopup(CancellationToken ct) =>
+        OpenOverLockedMap(LockManipulatorId.Portal, () => new PortalPopupFlow(ct, PoiData, Root).Create());
 }

@@ -1,4 +1,4 @@
-namespace Farhold.Game.Map.Decorations.Beams;
+namespace Farhold.Game.Map.Decorations.BeamGenerator;
 
 /// <summary>Draws a beam between two points of its object, one line for each part of its configuration.</summary>
 public sealed class BeamController : Component

@@ -1,4 +1,4 @@
-namespace Farhold.Game.Map.Decorations.Beams;
+namespace Farhold.Game.Map.Decorations.BeamGenerator;
 
 /// <summary>The lines that make up a kind of beam.</summary>
 public sealed class BeamConfiguration

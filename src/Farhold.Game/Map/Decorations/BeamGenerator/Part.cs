@@ -1,4 +1,4 @@
-namespace Farhold.Game.Map.Decorations.Beams;
+namespace Farhold.Game.Map.Decorations.BeamGenerator;
 
 /// <summary>One line of a beam: straight, or a wave that dies away towards both ends.</summary>
 public sealed record Part
