@@ -23,6 +23,8 @@ internal sealed class SkillBar
         _playhead.Follow(log.SetCooldowns, cooldown => cooldown.Timestamp, OnSetCooldown);
     }
 
+    private int SelfUnitId => _selfUnit.UnitId;
+
     /// <summary>The time between two basic attacks of a unit, as of its latest attack.</summary>
     public static float GetLatestAttackCooldown(CombatLogDto data, DateTime time, int unitId)
     {
@@ -77,14 +79,14 @@ internal sealed class SkillBar
 
     private Task Inspect(HoldInteractionState hold, CombatSkillInfoDto skill)
     {
-        var cooldown = GetLatestAttackCooldown(_log, Services.Time.UtcNow, _selfUnit.UnitId);
+        var cooldown = GetLatestAttackCooldown(_log, Services.Time.UtcNow, SelfUnitId);
         Log.Debug($"Cooldown: {cooldown}");
         return UIHelper.InspectSkillHold(hold, skill, cooldown);
     }
 
     private void OnAttack(CombatAttackDto attack)
     {
-        if (attack.SourceUnitId != _selfUnit.UnitId)
+        if (attack.SourceUnitId != SelfUnitId)
             return;
 
         var skill = SkillOf(attack.SourceSkill);
@@ -94,7 +96,7 @@ internal sealed class SkillBar
 
     private void OnSetCooldown(CombatSetCooldownDto set)
     {
-        if (set.UnitId == _selfUnit.UnitId && SkillOf(set.SkillId) is { Name: not AutoAttack } skill)
+        if (set.UnitId == SelfUnitId && SkillOf(set.SkillId) is { Name: not AutoAttack } skill)
             StartCooldown(skill, set.Timestamp, set.Cooldown, skill.Cooldown > 0 ? set.Cooldown / skill.Cooldown : 0);
     }
 

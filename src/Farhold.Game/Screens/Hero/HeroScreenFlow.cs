@@ -80,16 +80,15 @@ public sealed class HeroScreenFlow(CancellationToken cancellationToken, Action<L
         HeroSheet.AddSlots(context, equipment.EquippedItems, comparesWithOwn: false);
         foreach (var slot in GearSlot.All)
         {
-            context.AddHoldInteraction(
-                $"{NodeName}/{slot.Slot}",
-                hold => StatInfo.ShowWhileHeld(hold, slot.Description)
-            );
+            context.AddHoldInteraction($"{NodeName}/{slot.Slot}", DisplaySlot, slot.Description);
             context.AddInteraction($"{slot.Node}/ItemIcon/Button", ItemPressed, slot.Slot);
         }
     }
 
-    private static Task StatsInfoHold(HoldInteractionState hold, AttributeValueInfo attribute) =>
-        StatInfo.ShowWhileHeld(hold, attribute.Name(), attribute.Description);
+    private static Task DisplaySlot(HoldInteractionState hold, string desc) => StatInfo.ShowWhileHeld(hold, desc);
+
+    private static Task StatsInfoHold(HoldInteractionState hold, AttributeValueInfo attributeValue) =>
+        StatInfo.ShowWhileHeld(hold, attributeValue.Name(), attributeValue.Description);
 
     private async Task ItemPressed(ItemSlot slot)
     {

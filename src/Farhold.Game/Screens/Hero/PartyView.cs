@@ -49,11 +49,8 @@ public sealed class PartyView
         _context.AddInteraction("MapContainer/KickMember", KickMember);
         _context.AddInteraction("MapContainer/GoToMember", GoToMember);
         _context.AddInteraction("MapContainer/LeaveParty", LeaveParty);
-        _context.AddInteraction("MapContainer/AcceptInvitation", () => AnswerInvitation(_controller.AcceptPartyInvite));
-        _context.AddInteraction(
-            "MapContainer/DeclineInvitation",
-            () => AnswerInvitation(_controller.DeclinePartyInvite)
-        );
+        _context.AddInteraction("MapContainer/AcceptInvitation", AcceptPartyInvitation);
+        _context.AddInteraction("MapContainer/DeclineInvitation", DeclinePartyInvitation);
     }
 
     private void OnPartyInfoModified(PartyInfo? _) => Refresh();
@@ -67,10 +64,13 @@ public sealed class PartyView
 
     private void UpdateParty(PartyDto? party)
     {
-        var others = party?.Members.FindAll(member => member.Id != _hero.HeroId.Value) ?? [];
+        var others = GetFilteredPartyMembers(party);
         _context.AddStaticData(MembersKey, others);
         ToggleView(others.Count > 0);
     }
+
+    private List<PartyMemberDto> GetFilteredPartyMembers(PartyDto? party) =>
+        party?.Members.FindAll(member => member.Id != _hero.HeroId.Value) ?? [];
 
     private void UpdatePartyInvitation(PartyMemberDto? inviter)
     {
@@ -156,6 +156,10 @@ public sealed class PartyView
         ToggleView(false);
         return RestoreIfRefused(_controller.LeaveParty());
     }
+
+    private Task AcceptPartyInvitation() => AnswerInvitation(_controller.AcceptPartyInvite);
+
+    private Task DeclinePartyInvitation() => AnswerInvitation(_controller.DeclinePartyInvite);
 
     private Task AnswerInvitation(Func<Task<IResponse<EmptyMessage>>> send)
     {

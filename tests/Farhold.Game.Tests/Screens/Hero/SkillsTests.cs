@@ -87,7 +87,18 @@ public sealed class SkillsTests
         player.Arrange(hero => hero.Level(2).With(arranged => arranged.SkillRanks["shred"] = 2));
         player.Settle();
 
-        Assert.True(player.Host.Do(() => Services.PipService.GetPipState(nameof(PipId.SkillUnlocked)).Value));
+        Assert.True(IsBadgeLit(player));
+    }
+
+    [Fact]
+    public void Learning_the_only_new_skill_puts_its_badge_out()
+    {
+        using var player = OnSkillsPage(hero => hero.Level(2));
+        Assert.True(IsBadgeLit(player));
+
+        player.Tap(ActionButton, inRowWith: "Cleave");
+
+        Assert.False(IsBadgeLit(player));
     }
 
     [Fact]
@@ -109,6 +120,9 @@ public sealed class SkillsTests
         player.OpenSubMenu("Skills");
         return player;
     }
+
+    private static bool IsBadgeLit(Playtester player) =>
+        player.Host.Do(() => Services.PipService.GetPipState(nameof(PipId.SkillUnlocked)).Value);
 
     private static Colour PriceInk(Playtester player) =>
         player.Controls("SkillContent/ConfirmUpgrade").Single().Parent!.Piece(Inner.Label).Require<Label>().Colour;

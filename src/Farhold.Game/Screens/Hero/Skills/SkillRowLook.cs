@@ -23,8 +23,13 @@ public sealed record SkillRowLook(
                 : !skill.IsLearned ? "Learn"
                 : skill.IsMaxed ? "Maxed"
                 : "Upgrade",
-            isLocked || skill.IsLearned ? "UI/UiFrameWork/SkillButton00" : "UI/UiFrameWork/SkillButton02",
-            isLocked ? Dimmed : Plain
+            GetButtonIconPath(skill, isLocked),
+            GetButtonColor(isLocked)
         );
     }
+
+    private static string GetButtonIconPath(SkillInfo skill, bool isLocked) =>
+        isLocked || skill.IsLearned ? "UI/UiFrameWork/SkillButton00" : "UI/UiFrameWork/SkillButton02";
+
+    private static string GetButtonColor(bool isLocked) => isLocked ? Dimmed : Plain;
 }

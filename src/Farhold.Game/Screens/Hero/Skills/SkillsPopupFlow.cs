@@ -47,9 +47,8 @@ public sealed class SkillsPopupFlow(CancellationToken cancellationToken) : Skill
     private void HeroSkillModified()
     {
         RefreshDetails();
-        var level = LevelData.Level.Value;
-        if (View.AllHeroSkills.Any(skill => !skill.IsLearned && skill.LevelRequirement.Value <= level))
-            Services.PipService.AcknowledgePip(PipId.SkillUnlocked);
+        // Also when nothing is left to learn: no other screen puts this badge out.
+        Services.PipService.AcknowledgePip(PipId.SkillUnlocked);
     }
 
     private void RefreshDetails()

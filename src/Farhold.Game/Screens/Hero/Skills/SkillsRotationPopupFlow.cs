@@ -28,10 +28,15 @@ public sealed class SkillsRotationPopupFlow(CancellationToken cancellationToken)
                 skill.IsLearned && !selected.Exists(other => other.Id.Value == skill.Id.Value)
             )
             .Copies();
-        var spent = selected.Sum(skill => skill.Cost.Value);
-        Context.AddStaticData("SkillRotation/PointText", $"{spent}/{LevelData.SkillPoints.Sum()} points used");
+        SetSpentSkillPoints(selected);
         Context.AddStaticData(SlotsKey, RotationSlot.Of(selected));
         Context.AddStaticData(AddableKey, addable);
+    }
+
+    private void SetSpentSkillPoints(List<SkillInfo> selected)
+    {
+        var spent = selected.Sum(skill => skill.Cost.Value);
+        Context.AddStaticData("SkillRotation/PointText", $"{spent}/{LevelData.SkillPoints.Sum()} points used");
     }
 
     private UIContext AddableOf(SkillInfo skill)
