@@ -52,6 +52,9 @@ public sealed class GameApplication : IDisposable
 
     public event Action? Quitting;
 
+    /// <summary>Set by the test projects, which run many games side by side: caches of the process must serve them all.</summary>
+    public static bool SharesProcess { get; } = AppContext.TryGetSwitch("Farhold.SharesProcess", out var isOn) && isOn;
+
     public static GameApplication Current =>
         Ambient.Value ?? throw new InvalidOperationException("No game application is running on this call path.");
 

@@ -12,6 +12,7 @@ public sealed class StoredSettings
     private readonly Lock _gate = new();
     private readonly LogBook _log;
     private string? _path;
+    private string? _readFailure;
     private bool _changed;
     private float _nextSave;
 
@@ -84,6 +85,10 @@ public sealed class StoredSettings
 
     internal void SaveIfDue(float now)
     {
+        // Not when it happened: nobody listens to the log that early.
+        if (Interlocked.Exchange(ref _readFailure, null) is { } failure)
+            _log.Write(LogSeverity.Warning, $"The stored settings could not be read: {failure}");
+
         if (!_changed || now < _nextSave)
             return;
 
@@ -133,7 +138,7 @@ public sealed class StoredSettings
             when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             _values.Clear();
-            _log.Write(LogSeverity.Warning, $"The stored settings could not be read: {exception.Message}");
+            _readFailure = exception.Message;
 
             // A file that can be neither read nor moved is left alone: this run keeps its settings in memory.
             if (AtomicFile.SetAside(path) is null)

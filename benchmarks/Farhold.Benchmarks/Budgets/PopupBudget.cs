@@ -1,3 +1,4 @@
+using Farhold.Engine.Rendering;
 using Farhold.Game.Map.Terrain;
 using Farhold.Game.Ui;
 using Farhold.Testing;
@@ -6,7 +7,8 @@ namespace Farhold.Benchmarks.Budgets;
 
 /// <summary>
 /// Plays the <see cref="PopupTour"/> twice. In the second, a popup costs the longest drawn frame from the one that
-/// builds it to the end of its entrance.
+/// builds it to the end of its entrance. All the others come between its two openings, so most of its pictures have
+/// left the cache by then.
 /// </summary>
 internal sealed class PopupBudget : IBudget
 {
@@ -48,6 +50,9 @@ internal sealed class PopupBudget : IBudget
     private static Dictionary<string, double?> Tour()
     {
         using var player = PopupTour.Begin();
+
+        // As in a window, scenery is painted away from the frames.
+        player.App.Slots.Set(new SpriteBakery(player.App, TaskScheduler.Default));
         player.App.Slots.Set(new TileBakery(player.App, TaskScheduler.Default));
         var layouts = player.App.Resources.Paths<string>().Where(path => path.StartsWith(Folder));
         var times = layouts

@@ -25,7 +25,7 @@ internal sealed class GameProbe(GameApplication app)
     private const double Megabyte = 1e6;
     private const float SecondsPerScreen = 3;
     private const float FightSeconds = 20;
-    private const float MinimisedSeconds = 20;
+    private const float MinimisedSeconds = 60;
     private const int HeroLevel = 12;
     private const int DragFrames = 900;
     private const int FramesBetweenZooms = 150;

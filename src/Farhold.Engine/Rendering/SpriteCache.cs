@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Farhold.Engine.Rendering;
 
 /// <summary>
-/// The baked sprites of the whole process, of which those drawn least recently make room. Dropped images are left to
+/// The baked sprites of the whole process, of which those that have rested longest for their size make room. Dropped images are left to
 /// the collector, since another thread may be drawing them.
 /// </summary>
 internal static class SpriteCache
@@ -12,7 +12,6 @@ internal static class SpriteCache
     private const int BytesPerPixel = 4;
     private const int ScreensKept = 6;
 
-    /// <summary>Games without a window run many to a process, and bake less if they share more.</summary>
     private const long SharedBytes = 192L << 20;
 
     /// <summary>A full cache is cut back this far, so that the collector is seldom called.</summary>
@@ -40,7 +39,7 @@ internal static class SpriteCache
     public static void BeginPicture(GameApplication app)
     {
         Interlocked.Increment(ref _picture);
-        if (!app.IsSingleThreaded)
+        if (!GameApplication.SharesProcess)
             _mostBytes = (long)ScreensKept * BytesPerPixel * app.Screen.Width * app.Screen.Height;
     }
 
@@ -68,12 +67,15 @@ internal static class SpriteCache
 
     private static long BytesOf(BakedSprite baked) => (long)BytesPerPixel * baked.Width * baked.Height;
 
+    // An icon takes nearly as long to paint as a panel, so the large ones go first.
+    private static long WasteOf(BakedSprite baked) => (_picture - 1 - baked.LastUse) * BytesOf(baked);
+
     private static void MakeRoom()
     {
         var before = _bytes;
-        foreach (var (key, baked) in Baked.ToArray().OrderBy(entry => entry.Value.LastUse))
+        foreach (var (key, baked) in Baked.ToArray().OrderByDescending(entry => WasteOf(entry.Value)))
         {
-            if (_bytes <= _mostBytes * ShareLeft || baked.LastUse >= _picture - 1)
+            if (_bytes <= _mostBytes * ShareLeft || WasteOf(baked) <= 0)
                 break;
 
             Baked.TryRemove(key, out _);

@@ -18,13 +18,17 @@ public static class Painted
     public static Sprite Picture(float width, float height, Action<SKCanvas, SKRect> paint) =>
         new(width, height, paint);
 
-    /// <summary>A picture that fills the screen, which is too much to paint within a frame.</summary>
+    /// <summary>A large or intricate picture, which is too much to paint within a frame.</summary>
     public static Sprite Scenery(float width, float height, Action<SKCanvas, SKRect> paint) =>
         new(width, height, paint) { IsSlowToPaint = true };
 
     /// <summary>A surface that is painted for the box it is shown in, and may reach beyond it by the bleed.</summary>
     public static Sprite Surface(float bleed, Action<SKCanvas, SKRect> paint) =>
         new(IconSize, IconSize, paint) { Resizable = true, Bleed = bleed };
+
+    /// <summary>A surface that can be large, and that nobody misses for the frame or two it takes to paint.</summary>
+    public static Sprite SlowSurface(Action<SKCanvas, SKRect> paint) =>
+        new(IconSize, IconSize, paint) { Resizable = true, IsSlowToPaint = true };
 
     /// <summary>Surfaces that differ in one value, such as a colour; equal values share a sprite.</summary>
     public static Func<T, Sprite> Family<T>(float bleed, Action<SKCanvas, SKRect, T> paint)

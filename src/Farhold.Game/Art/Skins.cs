@@ -43,8 +43,7 @@ public static class Skins
         (canvas, box) => canvas.Oval(box, Brush.Radial(0xffffffff, 0x55ffffff, 0x00ffffff))
     );
 
-    public static readonly Sprite Rays = Painted.Surface(
-        0,
+    public static readonly Sprite Rays = Painted.SlowSurface(
         (canvas, box) => canvas.Rays(box.Middle(), Math.Min(box.Width, box.Height) / 2, SKColors.White)
     );
 

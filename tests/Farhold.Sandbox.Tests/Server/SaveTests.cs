@@ -57,6 +57,23 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void ANewAccountDoesNotInheritAHeroWhenTheAccountsAreLost()
+    {
+        string lostId;
+        using (var first = new SandboxRig(dataFolder: _folder.FullName))
+        {
+            lostId = first.Join().PlayerId;
+        }
+
+        File.Delete(Path.Combine(_folder.FullName, "cloud.json"));
+        using var second = new SandboxRig(dataFolder: _folder.FullName);
+        second.Wait(1);
+
+        Assert.NotEqual(lostId, second.Join().PlayerId);
+        Assert.Equal(2, second.Server.PlayerHeroes.Count());
+    }
+
+    [Fact]
     public void StoppingSavesForTheNextRun()
     {
         using (var first = new SandboxRig(dataFolder: _folder.FullName))

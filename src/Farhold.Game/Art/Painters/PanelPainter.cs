@@ -4,6 +4,7 @@ namespace Farhold.Game.Art;
 public static class PanelPainter
 {
     private const float RibbonPoint = 0.44f;
+    private static readonly SKColor ParchmentRim = 0xffd9bb7c;
 
     /// <summary>The ornate frame of popups; its title goes on a ribbon.</summary>
     public static void Panel(this SKCanvas canvas, SKRect box, SKColor accent)
@@ -55,9 +56,8 @@ public static class PanelPainter
 
     public static void Parchment(this SKCanvas canvas, SKRect box)
     {
-        canvas.Box(box, 8, Palette.Shadow.Blur(8), Palette.Parchment.Frayed(2.2f));
-        canvas.Grain(box.Inset(3));
-        canvas.Box(box.Inset(9), 6, Brush.Line(0x50905820, 8).Blur(6));
+        canvas.Box(box, 8, Palette.Shadow.Blur(8), Brush.Solid(ParchmentRim).Frayed(2.2f));
+        canvas.Mottled(box.Inset(3), 6, Palette.Parchment, Brush.Line(0x38905820, 22).Blur(6));
     }
 
     /// <summary>The backdrop of a whole screen.</summary>

@@ -24,7 +24,7 @@ internal static class ClassSprites
             yield return ($"PoiIcons/{name}", portrait);
             yield return (
                 $"ClassIcons/Class_Full_{name}",
-                Painted.Picture(
+                Painted.Scenery(
                     HeroFigurePainter.Width,
                     HeroFigurePainter.Height,
                     (canvas, _) => new HeroFigurePainter(canvas, figure).Paint()

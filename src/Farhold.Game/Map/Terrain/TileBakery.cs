@@ -4,7 +4,7 @@ namespace Farhold.Game.Map.Terrain;
 /// <param name="scheduler">Without one, a tile is painted the moment it is ordered, so that every picture is finished.</param>
 internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
 {
-    /// <summary>Games without a window run many to a process, and none may lose a tile before it has drawn it.</summary>
+    /// <summary>Enough that no game loses a tile to another before it has drawn it.</summary>
     private const int SharedTiles = 320;
 
     private static readonly int MostAtOnce = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
@@ -21,7 +21,9 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     {
         static int Across(int pixels) => pixels / TerrainLayer.TileSize + 4;
 
-        TileCache.Reserve(IsImmediate ? SharedTiles : Across(screen.Width) * Across(screen.Height) * 5 / 3);
+        TileCache.Reserve(
+            GameApplication.SharesProcess ? SharedTiles : Across(screen.Width) * Across(screen.Height) * 5 / 3
+        );
     }
 
     /// <summary>

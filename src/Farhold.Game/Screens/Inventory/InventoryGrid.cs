@@ -13,13 +13,16 @@ internal sealed class InventoryGrid(
     public const string CellLayout = "Item_InventoryItem";
     public const string ButtonKey = "ItemIcon/Button";
 
+    /// <summary>The capacity is the server's word, and every cell is built.</summary>
+    private const int MostEmptyCells = 500;
+
     private InventoryItemCategory _tab;
     private int _numberOfSlots;
 
     /// <summary>Holds the other tab's items too, so that a cell's index is its item's place in the storage.</summary>
     public List<Item> List(InventoryItemCategory tab)
     {
-        var freeSlots = Math.Max(0, inventory.CapacityOf(tab) - inventory.CountIn(tab));
+        var freeSlots = (int)Math.Clamp((long)inventory.CapacityOf(tab) - inventory.CountIn(tab), 0, MostEmptyCells);
         var buyCells = inventory.SlotOffer(tab) is null ? 0 : 1;
         var empty = InventoryReading.CreateEmptyItem(
             tab == InventoryItemCategory.Equipment ? ItemType.EquipmentItem : ItemType.MaterialItem

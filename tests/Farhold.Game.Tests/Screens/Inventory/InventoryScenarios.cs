@@ -44,6 +44,17 @@ public class InventoryScenarios
     }
 
     [Fact]
+    public void An_absurd_capacity_does_not_get_a_cell_for_each_slot()
+    {
+        using var player = Bags.OpenWith(hero =>
+            hero.With(own => own.Bag.Capacity[InventoryItemCategory.Equipment] = int.MaxValue)
+        );
+
+        Assert.True(player.Sees($"0/{int.MaxValue}"));
+        Assert.InRange(player.Cells().Count(), 100, 1000);
+    }
+
+    [Fact]
     public void A_tab_lists_its_items_then_its_free_slots_then_the_buy_cell()
     {
         using var player = Bags.OpenWith(hero =>

@@ -10,8 +10,9 @@ internal static class JewelsmithTemplates
     private const float PageTop = 480;
     private const float EmblemSize = 190;
 
-    private static readonly Sprite Workshop = Painted.Surface(
-        0,
+    private static readonly Sprite Workshop = Painted.Scenery(
+        Metrics.ScreenWidth,
+        Metrics.ScreenHeight,
         (canvas, box) => new WorkshopPainter(canvas, box, CounterLevel).Paint()
     );
 

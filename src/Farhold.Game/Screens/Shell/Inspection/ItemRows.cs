@@ -8,6 +8,9 @@ internal static class ItemRows
 {
     public const string FreeSocket = "empty";
 
+    /// <summary>The number is the server's word, and each socket is a row.</summary>
+    private const int MostSockets = 20;
+
     private const string Faint = "grey";
     private static readonly ItemRowInfo Blank = new("");
 
@@ -32,14 +35,14 @@ internal static class ItemRows
             return [];
 
         var gear = item.GearInfo.Value ?? new GearItemInfo();
-        var freeSockets = Math.Max(0, gear.JewelSlots.Value - gear.AttachedJewels.Count);
+        var freeSockets = Math.Clamp(gear.JewelSlots.Value, 0, MostSockets) - gear.AttachedJewels.Count;
         return
         [
             .. AttributeRows.Of(gear.Attributes.Value),
             .. gear.AttachedJewels.SelectMany(jewel =>
                 AttributeRows.Of(jewel.Attributes.Value, jewel.Icon.Value ?? "")
             ),
-            .. Enumerable.Repeat(new ItemRowInfo("Socket Slot".Coloured(Faint), FreeSocket), freeSockets),
+            .. Enumerable.Repeat(new ItemRowInfo("Socket Slot".Coloured(Faint), FreeSocket), Math.Max(0, freeSockets)),
             .. Description(item),
             Blank,
             Requirement(gear.LevelRequirement.Value),

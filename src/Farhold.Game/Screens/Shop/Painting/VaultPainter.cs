@@ -14,7 +14,7 @@ internal static class VaultPainter
     private static readonly SKColor Stone = 0xff463a56;
     private static readonly Brush Mortar = Brush.Line(Palette.Ink.WithAlpha(200), 4);
 
-    public static readonly Sprite Vault = Painted.Surface(0, Paint);
+    public static readonly Sprite Vault = Painted.SlowSurface(Paint);
 
     private static void Paint(SKCanvas canvas, SKRect box)
     {

@@ -85,7 +85,7 @@ internal static class ChestModels
                 glow,
                 body,
                 Skin(ChestSprites.Beam).Named("Beam").Size(520, 620).At(Alignment.Centre, 0, 240).Hidden(),
-                Skin(ChestSprites.Shockwave).Named("Shockwave").Tint(Warm).Size(500).At(Alignment.Centre).Hidden(),
+                Skin(ChestSprites.Shockwave).Named("Shockwave").Tint(Warm).Size(1100).At(Alignment.Centre).Hidden(),
                 Glow(SKColors.White).Named("Flash").Size(900).At(Alignment.Centre).Hidden(),
                 Emitter("Dust", Dust, -180),
                 Emitter("Coins", Coins, -10),
@@ -166,7 +166,7 @@ internal static class ChestModels
             .Show("Flash", Burst, 0.8f)
             .Fade("Flash", Curve.Lines((Burst, 1), (0.8f, 0)))
             .Show("Shockwave", Burst, 0.85f)
-            .Scale("Shockwave", Curve.Lines((Burst, 0.4f), (0.6f, 1.9f), (0.85f, 2.8f)))
+            .Scale("Shockwave", Curve.Lines((Burst, 0.18f), (0.6f, 0.85f), (0.85f, 1.24f)))
             .Fade("Shockwave", Curve.Lines((Burst, 1), (0.85f, 0)))
             .Show("Rays", Burst)
             .Scale("Rays", Curve.Smooth((Burst, 0.3f), (0.65f, 1.1f), (1, 1)))
