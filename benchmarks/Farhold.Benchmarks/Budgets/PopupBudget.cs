@@ -49,6 +49,8 @@ internal sealed class PopupBudget : IBudget
 
     private static Dictionary<string, double?> Tour()
     {
+        // Clearing away an earlier game is no part of any popup.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         using var player = PopupTour.Begin();
 
         // As in a window, scenery is painted away from the frames.
