@@ -27,7 +27,9 @@ public sealed class IdleViewTests : IDisposable
     public void EverySceneButRecoverReplacesTheHandler()
     {
         Assert.True(_player.Sees("Waiting for a quest"));
-        foreach (var scene in Enum.GetValues<IdleGameScene>())
+
+        // Most scenes keep the veil of the one before, and the search ends in white.
+        foreach (var scene in Enum.GetValues<IdleGameScene>().OrderBy(scene => scene == IdleGameScene.Search))
         {
             var before = _player.IdleRoot().CurrentSceneHandler;
             _player.ReceiveScene(scene);

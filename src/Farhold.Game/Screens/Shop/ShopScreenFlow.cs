@@ -17,11 +17,16 @@ public sealed class ShopScreenFlow(CancellationToken ct, Action<List<SubMenuInfo
     /// <summary>The rows that can be sold, with every banner directly above a row that is none.</summary>
     public static List<ShopRow> GetCleanShopRows(IBillingAdapter billing, IEnumerable<ShopRow> rows)
     {
-        var kept = rows.Where(row =>
+        var cleanRows = rows.Where(row =>
                 row.Free.Value ? HasVideo(row) : row.Products.All(product => billing.IsProductAvailable(product.Id))
             )
             .ToList();
-        return [.. kept.Where((row, i) => !IsBanner(row) || (i + 1 < kept.Count && !IsBanner(kept[i + 1])))];
+        return
+        [
+            .. cleanRows.Where(
+                (row, i) => !IsBanner(row) || !(IsLastIndex(cleanRows, i) || IsRowAfterAlsoBanner(cleanRows, i))
+            ),
+        ];
     }
 
     public override async Task Enter()
@@ -47,6 +52,10 @@ public sealed class ShopScreenFlow(CancellationToken ct, Action<List<SubMenuInfo
     }
 
     private static bool IsBanner(ShopRow row) => row.Layout.Value == BannerRow;
+
+    private static bool IsLastIndex(List<ShopRow> cleanRows, int i) => i + 1 == cleanRows.Count;
+
+    private static bool IsRowAfterAlsoBanner(List<ShopRow> cleanRows, int i) => IsBanner(cleanRows[i + 1]);
 
     // The ads adapter throws for a placement that it does not know.
     private static bool HasVideo(ShopRow row) =>

@@ -72,6 +72,7 @@ public static class InspectionTemplates
                 .BindActive("Weapon"),
             Divider(),
             Column(Gap.Tiny).BindList("Info"),
+            Detail("Green and red: what a swap changes").Left().Hidden().BindActive("EquippedEnableBind"),
             Skin(Skins.Plaque(Palette.Gold), Caption("Equipped").BindText("CompareText"))
                 .Size(160, 34)
                 .Over(Alignment.Top)

@@ -8,7 +8,7 @@ internal sealed class ChestOffers(UIContext context, CancellationToken ct)
     private static IChestView View => Services.GameClient.Chest.View;
     private static int ChestsHeld => View.Chests.Sum(chest => chest.Amount.Value);
 
-    public void Load()
+    public void LoadOffers()
     {
         context.AddFieldData(OffersKey, View.ChestShopItems);
         context.AddItemMapping<ChestShopItem>(

@@ -60,7 +60,7 @@ public sealed class ChestScreenFlow(CancellationToken ct) : BaseInteractionFlow(
         var offers = new ChestOffers(_context, CancellationToken);
         SetInitialBindings(offers);
         SetInventoryText(View.Chests.Value);
-        offers.Load();
+        offers.LoadOffers();
         LoadInventory();
 
         UiService.SetLayout(InventoryWorldRoot.NodeId, Layout, _context);
