@@ -59,7 +59,11 @@ internal sealed unsafe class SoundDevice : IDisposable
         };
         _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (_stream is null)
+        {
+            // The device may have gone while the game was minimised.
+            _app.Audio.StopListening();
             return;
+        }
 
         _output = GCHandle.Alloc(_app.Audio.Listen());
         SDL_SetAudioStreamGetCallback(_stream, &Supply, GCHandle.ToIntPtr(_output));

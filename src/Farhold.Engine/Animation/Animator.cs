@@ -33,7 +33,7 @@ public sealed class Animator : Component
     /// <summary>The current state of a layer; null when the layer has no motions.</summary>
     public AnimatorState? State(int layer = 0) =>
         LayerAt(layer) is { Motion: var motion, Time: var time }
-            ? new AnimatorState(motion.Name, motion.Hash, motion.Length, time)
+            ? new AnimatorState(motion.Name, motion.Hash, motion.Length, (float)time)
             : null;
 
     /// <summary>Makes a state current at once and starts it over. Layer -1 is whichever has the state.</summary>

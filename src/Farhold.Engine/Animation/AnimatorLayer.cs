@@ -7,7 +7,7 @@ internal sealed class AnimatorLayer(Animator animator, Motion first)
 
     private readonly List<(DrivenValue Value, float From, Curve? Curve)> _tracks = [];
     private Motion? _bound;
-    private float _calledUpTo = -1;
+    private double _calledUpTo = -1;
     private float _seconds;
     private int _entries;
     private bool _needsBinding = true;
@@ -15,7 +15,9 @@ internal sealed class AnimatorLayer(Animator animator, Motion first)
 
     public int Index { get; } = first.Layer;
     public Motion Motion { get; private set; } = first;
-    public float Time { get; private set; }
+
+    /// <summary>A float would lose the frames of a loop that is left running for days.</summary>
+    public double Time { get; private set; }
 
     public void Enter(Motion motion, float time = 0)
     {
@@ -31,12 +33,14 @@ internal sealed class AnimatorLayer(Animator animator, Motion first)
         _seconds += delta;
         Time += delta * animator.GetFloat(motion.SpeedParameter, 1) / MathF.Max(motion.Length, ShortestLength);
         Pose();
+        if (entry != _entries)
+            return false;
 
         var (from, to) = (_calledUpTo, Time);
         _calledUpTo = to;
         foreach (var (time, call) in motion.Calls)
         {
-            var due = time + (motion.Loops ? MathF.Max(0, MathF.Floor(to - time)) : 0);
+            var due = time + (motion.Loops ? Math.Max(0, Math.Floor(to - time)) : 0);
             if (from < due && due <= to)
                 call(animator.Owner);
         }
@@ -53,13 +57,13 @@ internal sealed class AnimatorLayer(Animator animator, Motion first)
         var time = Time + animator.GetFloat(Motion.OffsetParameter);
         var blend = Motion.BlendSeconds > 0 ? Ease.InOut(_seconds / Motion.BlendSeconds) : 1;
         _settled = !Motion.Loops && Time >= 1 && blend >= 1;
-        time = Motion.Loops ? Maths.Repeat(time, 1) : MathF.Min(time, 1);
+        time = Motion.Loops ? time - Math.Floor(time) : Math.Min(time, 1);
 
         // Activating a child can run code that plays another motion, which refills the list.
         for (var i = 0; i < _tracks.Count; i++)
         {
             var (value, from, curve) = _tracks[i];
-            var goal = curve?.Evaluate(time) ?? value.Rest;
+            var goal = curve?.Evaluate((float)time) ?? value.Rest;
             value.Set(blend >= 1 ? goal : Maths.Lerp(from, goal, blend));
         }
         if (blend >= 1)

@@ -42,6 +42,9 @@ public sealed class AudioSystem
         return _output;
     }
 
+    /// <summary>Nothing reads the output any more, so sounds run their course unheard again.</summary>
+    public void StopListening() => _isHeard = false;
+
     public void NotifyDeviceChanged() => DeviceChanged?.Invoke();
 
     public void Play(string name, SceneObject? source = null) => Post(name, SoundAction.Play, source);
@@ -159,10 +162,9 @@ public sealed class AudioSystem
             return;
         }
 
-        var entry = _samples.Use(voice.Clip);
-        if (entry.Synthesis.IsFaulted)
+        voice.Recording = _samples.Use(voice.Clip);
+        if (voice.Recording.Synthesis.IsFaulted)
             voice.Stop(0);
-        voice.Samples = entry.Samples;
         _output.Voices.Add(voice);
     }
 

@@ -18,8 +18,8 @@ internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSecond
     /// <summary>The gain wanted on the left and on the right.</summary>
     public Vector2 Gain { get; set; }
 
-    /// <summary>None until the clip has been synthesised; the voice waits for that.</summary>
-    public short[]? Samples { get; set; }
+    /// <summary>The voice waits for these samples, and starts when they are there, without waiting for a frame.</summary>
+    public SampleCache.Entry? Recording { get; set; }
 
     public bool IsPaused { get; set; }
     public bool IsStopping { get; private set; }
@@ -45,11 +45,12 @@ internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSecond
 
     public void MixInto(Span<Vector2> output)
     {
-        if (HasEnded || Samples is not { } samples)
+        if (HasEnded || Recording?.Samples is not { } samples)
             return;
 
         var wanted = IsPaused ? Vector2.Zero : Gain;
-        var gain = _gain ?? wanted;
+        // A clip that is first heard somewhere in its middle would begin with a click.
+        var gain = _gain ?? (_position == 0 ? wanted : Vector2.Zero);
         if (wanted == Vector2.Zero && gain.X + gain.Y < Inaudible)
         {
             _gain = Vector2.Zero;

@@ -48,6 +48,8 @@ public sealed class InputSystem
     /// <summary>Whether a key went down in this frame. Keys typed into a field do not count.</summary>
     public bool WasPressed(Key key) => _pressedKeys.Contains(key);
 
+    internal bool IsPointerDown(int id) => _pointers.IsDown(id);
+
     private void Process()
     {
         (WasPointerPressed, WasPointerReleased, Scroll) = (false, false, Vector2.Zero);

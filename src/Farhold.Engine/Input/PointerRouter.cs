@@ -15,6 +15,8 @@ internal sealed class PointerRouter(GameApplication app)
     /// <summary>True already while the handlers of the press run, when it is not among the touches yet.</summary>
     public bool IsHeld => _presses.Exists(static press => press.Button == PointerButton.Left);
 
+    public bool IsDown(int id) => PressOf(id) is not null;
+
     public void Down(int id, PointerButton button, Vector2 position)
     {
         Move(id, position);

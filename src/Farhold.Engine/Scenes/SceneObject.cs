@@ -4,17 +4,10 @@ namespace Farhold.Engine.Scenes;
 /// A named node of the scene tree that carries components. A new one is dormant: no hook runs
 /// until it, or the tree it is part of, joins the scene.
 /// </summary>
-public sealed class SceneObject(string name = "Object")
+public sealed class SceneObject(string name = "Object") : Spatial
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
-    private IPlacement? _placement;
-    private Vector3 _localPosition;
-    private Vector3 _localScale = Vector3.One;
-    private float _localRotation;
-    private Matrix3x2 _toWorld;
-    private float _worldZ;
-    private bool _moved = true;
     private bool _active = true;
 
     public string Name { get; set; } = name;
@@ -84,80 +77,9 @@ public sealed class SceneObject(string name = "Object")
         }
     }
 
-    public Vector3 LocalPosition
-    {
-        get => _placement is null ? _localPosition : new Vector3(_placement.LocalPosition, _localPosition.Z);
-        set
-        {
-            if (LocalPosition == value)
-                return;
-
-            _localPosition = value;
-            _placement?.LocalPosition = value.XY();
-            NotifyMoved();
-        }
-    }
-
-    public Vector3 LocalScale
-    {
-        get => _localScale;
-        set => Place(ref _localScale, value);
-    }
-
-    /// <summary>Degrees about z, counter-clockwise.</summary>
-    public float LocalRotation
-    {
-        get => _localRotation;
-        set => Place(ref _localRotation, value);
-    }
-
-    /// <summary>The position in the world. Depths add up the tree and are not scaled.</summary>
-    public Vector3 Position
-    {
-        get => new(LocalToWorld.Translation, _worldZ);
-        set => LocalPosition = Parent?.WorldToLocalPoint(value) ?? value;
-    }
-
-    public float Rotation
-    {
-        get => _localRotation + (Parent?.Rotation ?? 0);
-        set => LocalRotation = value - (Parent?.Rotation ?? 0);
-    }
-
-    public Vector3 WorldScale => _localScale * (Parent?.WorldScale ?? Vector3.One);
-
-    public Matrix3x2 LocalToWorld
-    {
-        get
-        {
-            if (_moved)
-                ComputeWorld();
-            return _toWorld;
-        }
-    }
+    private protected override Spatial? Outer => Parent;
 
     private List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
-
-    public Vector3 LocalToWorldPoint(Vector3 point) =>
-        new(Vector2.Transform(point.XY(), LocalToWorld), point.Z + _worldZ);
-
-    public Vector3 LocalToWorldVector(Vector3 vector) =>
-        new(Vector2.TransformNormal(vector.XY(), LocalToWorld), vector.Z);
-
-    /// <summary>Under a scale of zero, every point maps to the local origin.</summary>
-    public Vector3 WorldToLocalPoint(Vector3 point) =>
-        new(
-            Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point.XY(), inverse) : default,
-            point.Z - _worldZ
-        );
-
-    /// <summary>Forgets the cached world placement of this object and all below it.</summary>
-    public void NotifyMoved()
-    {
-        if (ActiveInHierarchy)
-            Scene!.MarkChanged(this);
-        ForgetWorld();
-    }
 
     /// <summary>
     /// Moves the object to the end of <paramref name="parent"/>'s children, or to the top of the scene.
@@ -203,10 +125,7 @@ public sealed class SceneObject(string name = "Object")
         component.Attach(this);
         _components.Add(component);
         if (component is IPlacement placement)
-        {
-            _placement = placement;
-            ForgetWorld();
-        }
+            BeginPlacement(placement);
         Scene?.MarkRestructured(this);
         component.RefreshState();
         return component;
@@ -276,10 +195,22 @@ public sealed class SceneObject(string name = "Object")
 
     internal void Detach(Component component)
     {
-        if (ReferenceEquals(component, _placement))
-            (_localPosition, _placement) = (LocalPosition, null);
+        if (component is IPlacement placement)
+            EndPlacement(placement);
         _components.Remove(component);
         Scene?.MarkRestructured(this);
+    }
+
+    private protected override void OnMoved()
+    {
+        if (ActiveInHierarchy)
+            Scene!.MarkChanged(this);
+    }
+
+    private protected override void ForgetWorldBelow()
+    {
+        foreach (var child in _children)
+            child.ForgetWorld();
     }
 
     private bool SpreadActivity()
@@ -307,46 +238,5 @@ public sealed class SceneObject(string name = "Object")
     {
         for (var i = 0; i < _components.Count; i++)
             _components[i].RaiseChildrenChanged();
-    }
-
-    private void Place<T>(ref T field, T value)
-        where T : IEquatable<T>
-    {
-        if (field.Equals(value))
-            return;
-
-        field = value;
-        NotifyMoved();
-    }
-
-    private void RestoreWorld(Vector3 position, float rotation, Vector3 scale)
-    {
-        var outer = Parent?.WorldScale ?? Vector3.One;
-        Position = position;
-        Rotation = rotation;
-        if (outer.X != 0 && outer.Y != 0)
-            LocalScale = new Vector3(scale.XY() / outer.XY(), _localScale.Z);
-    }
-
-    private void ForgetWorld()
-    {
-        if (_moved)
-            return;
-
-        _moved = true;
-        foreach (var child in _children)
-            child.ForgetWorld();
-    }
-
-    private void ComputeWorld()
-    {
-        var position = LocalPosition;
-        var local = Matrix3x2.CreateScale(_localScale.XY());
-        if (_localRotation != 0)
-            local *= Matrix3x2.CreateRotation(_localRotation * Maths.DegreesToRadians);
-        local.Translation = position.XY();
-        _toWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        _worldZ = position.Z + (Parent?._worldZ ?? 0);
-        _moved = false;
     }
 }

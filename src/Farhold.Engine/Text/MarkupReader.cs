@@ -7,6 +7,8 @@ namespace Farhold.Engine.Text;
 internal struct MarkupReader(TextStyle style)
 {
     private const int LongestTag = 32;
+    private const int LineSeparator = 0x2028;
+    private const int ParagraphSeparator = 0x2029;
     private const float SmallestScale = 0.25f;
     private const float LargestScale = 4;
 
@@ -36,7 +38,7 @@ internal struct MarkupReader(TextStyle style)
 
             // Half a surrogate pair decodes as the replacement character.
             Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out var length);
-            var codePoint = rune.Value == '\t' ? ' ' : rune.Value;
+            var codePoint = rune.Value is '\t' or LineSeparator or ParagraphSeparator ? ' ' : rune.Value;
             if (codePoint is '\n' or ' ' || IsPrintable(rune))
             {
                 var glyph = (_bold > 0 ? style.Font.Heavier : style.Font).GlyphOf(codePoint == '\n' ? ' ' : codePoint);
@@ -47,7 +49,11 @@ internal struct MarkupReader(TextStyle style)
     }
 
     private static bool IsPrintable(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format);
+        Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format)
+        && !IsVariationSelector(rune);
+
+    // These follow many pasted symbols, and no face of ours has a glyph for them.
+    private static bool IsVariationSelector(Rune rune) => rune.Value is >= 0xfe00 and <= 0xfe0f;
 
     /// <summary>Applies the tag after an opening bracket and returns its whole length, or 0 if it is no tag.</summary>
     private int TakeTag(ReadOnlySpan<char> rest)

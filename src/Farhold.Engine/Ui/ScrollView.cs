@@ -22,6 +22,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
     private Vector2 _speed;
     private Vector2 _lastOffset;
     private (Vector2 Pointer, Vector2 Offset) _grip;
+    private int _pointerId;
     private bool _isCoasting;
     private ScrollView? _handedTo;
 
@@ -89,7 +90,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
         var isOurs = travel.X > travel.Y ? Horizontal : Vertical;
         _handedTo = isOurs ? null : Owner.Parent?.GetInParents<ScrollView>();
         _handedTo?.OnBeginDrag(pointer);
-        IsDragged = IsLive;
+        (IsDragged, _pointerId) = (IsLive, pointer.PointerId);
         _grip = (Rect.ScreenToLocal(pointer.Position - pointer.Delta), _lastOffset = Offset);
     }
 
@@ -107,7 +108,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
     public void OnEndDrag(PointerEvent pointer)
     {
         _handedTo?.OnEndDrag(pointer);
-        (_isCoasting, IsDragged, _handedTo) = (IsDragged, false, null);
+        LetGo();
     }
 
     public void OnScroll(PointerEvent pointer)
@@ -137,6 +138,10 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
 
     protected override void OnLateUpdate()
     {
+        // A row that passed the drag on may have been destroyed before it could pass on the end.
+        if (IsDragged && !App.Input.IsPointerDown(_pointerId))
+            LetGo();
+
         var seconds = Clock.UnscaledDelta;
         if (IsDragged && seconds > 0)
         {
@@ -148,6 +153,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
             Coast(seconds);
         }
     }
+
+    private void LetGo() => (_isCoasting, IsDragged, _handedTo) = (IsDragged, false, null);
 
     private void Coast(float seconds)
     {

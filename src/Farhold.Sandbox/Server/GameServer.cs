@@ -1,6 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
-using System.Security.Cryptography;
 using Farhold.Sandbox.Cloud;
 
 namespace Farhold.Sandbox.Server;
@@ -14,7 +12,8 @@ public sealed class GameServer : IDisposable
 
     private readonly Lock _gate = new();
     private readonly SandboxOptions _options;
-    private readonly ITransportListener _listener;
+    private readonly Reception _reception;
+    private readonly Responder _responder;
     private readonly SaveFile _saveFile;
     private readonly ITimer _pulse;
     private readonly List<Session> _sessions = [];
@@ -23,20 +22,22 @@ public sealed class GameServer : IDisposable
 
     internal GameServer(SandboxOptions options, IGameCloud cloud, ITransportListener listener)
     {
-        (_options, Cloud, _listener) = (options, cloud, listener);
+        (_options, Cloud) = (options, cloud);
+        _reception = new Reception(this, listener, options);
+        _responder = new Responder(this, options);
         _saveFile = new SaveFile(options.Cloud.DataFolder, options.Log);
         LoadWorld();
 
         // Set again after each beat, so that a clock that leaps ahead causes one beat and not thousands.
         _pulse = options.Time.CreateTimer(_ => Pulse(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         _pulse.Change(Beat, Timeout.InfiniteTimeSpan);
-        _ = AcceptConnections();
+        _ = _reception.AcceptConnections();
     }
 
     /// <summary>Raised for every request, with its record, before any fault or handler sees it.</summary>
     public event Action<Operation, object>? RequestReceived;
 
-    public IPEndPoint Endpoint => _listener.Endpoint;
+    public IPEndPoint Endpoint => _reception.Endpoint;
 
     public Faults Faults { get; } = new();
 
@@ -119,7 +120,7 @@ public sealed class GameServer : IDisposable
 
             _isStopped = true;
             _pulse.Dispose();
-            _listener.Dispose();
+            _reception.Dispose();
             DropConnections();
             Guard(SaveNow);
         }
@@ -135,60 +136,17 @@ public sealed class GameServer : IDisposable
     internal void CloseOtherSessions(Session session) =>
         _sessions.FindAll(other => other != session && other.PlayerId == session.PlayerId).ForEach(Close);
 
-    private void LoadWorld()
+    internal void Admit(Session session)
     {
-        Realm = new Realm(_saveFile.Load(), _options.Time, _options.Seed, _options.Bots);
-        Handlers = new HandlerTable(this);
-        Handlers.All.ForEach(handler => handler.Start());
-    }
-
-    private async Task AcceptConnections()
-    {
-        while (!_isStopped)
-        {
-            try
-            {
-                _ = Serve(await _listener.Accept());
-            }
-            catch (Exception failure)
-                when (failure is ObjectDisposedException or SocketException or InvalidOperationException)
-            {
-                // Either the server is stopping or a peer gave up before it was accepted.
-            }
-        }
-    }
-
-    private async Task Serve(ITransport transport)
-    {
-        VersionStatus Judge(Version version) => Faults.HandshakeStatus ?? VersionSupportChecker.CheckSupport(version);
-        if (!await Handshake.Answer(transport, Judge, RandomNumberGenerator.GetBytes(Handshake.BlockSize)))
-        {
-            return;
-        }
-
-        var connection = new TcpConnection(transport, _options.Time, _options.Log);
-        var session = new Session(connection, Faults);
         lock (_gate)
         {
             _sessions.Add(session);
         }
-
-        while (!_isStopped && await connection.ReceiveAsync() is { } packet && Receive(session, packet)) { }
-
-        lock (_gate)
-        {
-            Close(session);
-        }
     }
 
-    // False ends the connection.
-    private bool Receive(Session session, GamePacket packet)
+    /// <summary>False ends the connection.</summary>
+    internal bool Receive(Session session, GamePacket packet, Operation operation, object request)
     {
-        if (Decode(packet) is not var (operation, request))
-        {
-            return false;
-        }
-
         lock (_gate)
         {
             if (!_sessions.Contains(session))
@@ -197,81 +155,44 @@ public sealed class GameServer : IDisposable
             }
 
             RequestReceived?.Invoke(operation, request);
-            switch (Faults.For(operation))
-            {
-                case null:
-                    Answer(session, packet, operation, request);
-                    return true;
-                case { Kind: FaultKind.Refuse } refusal:
-                    session.Fail(packet, refusal.Code, refusal.Sentence);
-                    return true;
-                case { Kind: FaultKind.DropAfter }:
-                    session.Disconnect();
-                    Answer(session, packet, operation, request);
-                    return false;
-                case var fault:
-                    return fault.Kind == FaultKind.Stall;
-            }
+            return _responder.Respond(session, packet, operation, request);
         }
     }
 
-    private static (Operation, object)? Decode(GamePacket packet)
+    internal void Dismiss(Session session)
     {
-        try
+        lock (_gate)
         {
-            // An answer under the id 0 would be taken for a push.
-            return packet.RequestId != 0 && Operations.Find(packet.Id, packet.FieldId) is { } operation
-                ? (
-                    operation,
-                    DtoConverter.ToDto(WireFormat.Read(operation.CreateRequest(), packet.Payload, delta: true))
-                )
-                : null;
-        }
-        catch (InvalidDataException)
-        {
-            return null;
+            Close(session);
         }
     }
 
-    private void Answer(Session session, GamePacket packet, Operation operation, object request)
-    {
-        try
-        {
-            var (gold, gems) = (session.Hero?.Wallet.Gold, session.Hero?.Wallet.Gems);
-            var response = Handlers.Answer(session, operation, request, _options.AllowDebug);
-
-            // Whatever was paid for is on disk before the player hears of it.
-            if (session.Hero?.Wallet is { } wallet && (wallet.Gold < gold || wallet.Gems < gems))
-            {
-                Guard(SaveNow);
-            }
-
-            // The clock's answer is timed by the client, and changes nothing.
-            if (operation != Operations.Time.GetServerTime)
-            {
-                PushChanges(session, packet.Id);
-            }
-
-            session.Answer(packet, response);
-        }
-        catch (Refusal refusal)
-        {
-            session.Fail(packet, ErrorCode.INVALID_REQUEST, refusal.Message);
-        }
-        catch (Exception failure)
-        {
-            _options.Log($"{operation} failed: {failure}");
-            session.Fail(packet, ErrorCode.INTERNAL_SERVER_ERROR, "Something went wrong on the server.");
-        }
-    }
-
-    private void PushChanges(Session? asker = null, int answeredPair = 0)
+    internal void PushChanges(Session? asker = null, int answeredPair = 0)
     {
         foreach (var session in _sessions.FindAll(session => session.PlayerId is not null))
         {
             var events = session.Hero is { } hero ? Realm.Idle.StageOf(hero).Unsent : [];
             session.Push(Handlers.Project(session), events, session == asker ? answeredPair : 0);
         }
+    }
+
+    internal void Guard(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure)
+        {
+            _options.Log($"The sandbox's world failed: {failure}");
+        }
+    }
+
+    private void LoadWorld()
+    {
+        Realm = new Realm(_saveFile.Load(), _options.Time, _options.Seed, _options.Bots);
+        Handlers = new HandlerTable(this);
+        Handlers.All.ForEach(handler => handler.Start());
     }
 
     private void Pulse()
@@ -318,18 +239,6 @@ public sealed class GameServer : IDisposable
         {
             session.Hero?.IsOnline = false;
             session.Disconnect();
-        }
-    }
-
-    private void Guard(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception failure)
-        {
-            _options.Log($"The sandbox's world failed: {failure}");
         }
     }
 }

@@ -85,6 +85,27 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_keeps_its_pace_after_running_for_weeks()
+    {
+        Animate(new Motion("Turn", 1).Looping().Spin("Lid", 360)).Play("Turn", normalisedTime: 5_000_000);
+        _host.RunFor(0.25);
+        Assert.Equal(90, _lid.LocalRotation);
+    }
+
+    [Fact]
+    public void A_motion_played_by_an_object_that_another_one_shows_makes_its_opening_call()
+    {
+        List<string> calls = [];
+        var animator = Animate(
+            new Motion("Wait", 1).Show("Lid", from: 0.5f).Call(0, _ => calls.Add("Wait")),
+            new Motion("Open", 1).Show("Lid").Call(0, _ => calls.Add("Open"))
+        );
+        _lid.Add(new Scenes.Probe([]) { Enabling = () => animator.Play("Open") });
+        _host.RunFor(1);
+        Assert.Equal(["Wait", "Open"], calls);
+    }
+
+    [Fact]
     public void A_tween_ends_on_its_goal_unless_its_object_goes_first()
     {
         var (kept, doomed) = (_host.Scene.Create("Kept"), _host.Scene.Create("Doomed"));

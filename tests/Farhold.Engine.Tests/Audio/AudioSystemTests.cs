@@ -51,6 +51,49 @@ public sealed class AudioSystemTests : IDisposable
         Assert.Equal(0, syntheses);
     }
 
+    [Fact]
+    public void Sounds_do_not_pile_up_for_a_device_that_has_gone()
+    {
+        Audio.Listen();
+        Audio.Play("Blip");
+        _host.RunFrames();
+
+        Audio.StopListening();
+        _host.RunFor(0.6);
+
+        AssertHears(0, Record(stretches: 1));
+    }
+
+    [Fact]
+    public void A_new_sound_starts_once_it_is_made_however_long_the_frame_takes()
+    {
+        var (output, samples) = (Audio.Listen(), new float[2000]);
+        Audio.Play("Hum");
+        _host.RunFrames();
+
+        // Runs early in the next frame, straight after the synthesis.
+        _host.App.Post(() => output.Read(samples));
+        _host.RunFrames();
+
+        AssertHears(Full, samples);
+    }
+
+    [Fact]
+    public void A_sound_that_began_muted_comes_in_without_a_click()
+    {
+        _mixer.Set("volume", Decibels.Silent);
+        Audio.Play("Hum");
+        Audio.Listen();
+        _host.RunFrame(TimeSpan.FromSeconds(0.03));
+
+        _mixer.Clear("volume");
+        _host.RunFrames();
+        var samples = Record(stretches: 1);
+
+        Assert.InRange(samples[..40].Max(MathF.Abs), 0, Full / 5);
+        AssertHears(Full, samples[^2000..]);
+    }
+
     [Theory]
     [InlineData(0.5f, 1)]
     [InlineData(30, 2)]
@@ -207,14 +250,15 @@ public sealed class AudioSystemTests : IDisposable
 
     private void Register(string name, SoundEvent sound) => _host.App.Resources.Register(name, sound);
 
-    private void AssertHears(float level) => Assert.Equal(level, Level(Record()), level / 20);
+    private void AssertHears(float level, float[]? samples = null) =>
+        Assert.Equal(level, Level(samples ?? Record()), level / 20);
 
-    /// <summary>A tenth of a second, after enough time for fades to end.</summary>
-    private float[] Record()
+    /// <summary>The last of some tenths of a second; by default enough of them for fades to end.</summary>
+    private float[] Record(int stretches = 5)
     {
         var output = Audio.Listen();
         var samples = new float[AudioClip.FramesIn(0.1f) * AudioClip.Channels];
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < stretches; i++)
         {
             _host.RunFrame(TimeSpan.FromSeconds(0.1));
             output.Read(samples);

@@ -5,11 +5,16 @@ namespace Farhold.Engine.Tests.Scenes;
 /// <summary>Writes down every hook that reaches it.</summary>
 internal sealed class Probe(List<string> events, string name = "") : Component
 {
+    public Action? Enabling { get; init; }
     public Action? Updating { get; init; }
 
     protected override void OnWake() => Note("wake");
 
-    protected override void OnEnable() => Note("enable");
+    protected override void OnEnable()
+    {
+        Note("enable");
+        Enabling?.Invoke();
+    }
 
     protected override void OnStart() => Note("start");
 

@@ -10,6 +10,7 @@ public class TextBlockTests
     [InlineData("1 < 2 > 0 <its name>", "1 < 2 > 0 <its name>")]
     [InlineData("<color=nonsense>a</color></b>", "<color=nonsense>a")]
     [InlineData("<<b>a<color=#f00", "<a<color=#f00")]
+    [InlineData("\u2665\ufe0f\u2028a\u202e\u0007", "\u2665 a")]
     public void Known_tags_vanish_and_everything_else_shows(string text, string shown) =>
         Assert.Equal(shown, Markup.Strip(text));
 

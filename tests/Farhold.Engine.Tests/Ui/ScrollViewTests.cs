@@ -45,6 +45,22 @@ public class ScrollViewTests : UiStage
     }
 
     [Fact]
+    public void A_drag_ends_even_if_the_row_that_passed_it_on_is_gone()
+    {
+        var row = _rows.Children[0].With(new ScrollView { Vertical = false, Horizontal = true });
+        Pull(new(50, 450), new(50, 350));
+        Assert.True(_view.IsDragged);
+
+        row.Destroy();
+        Host.RunFrames();
+        LetGo();
+        Host.RunUntil(() => !_view.IsMoving, seconds: 1);
+        Tap(50, 100);
+
+        Assert.Equal((1, 1), (_view.VerticalPosition, _clicks));
+    }
+
+    [Fact]
     public void The_wheel_stops_at_the_ends()
     {
         Queue.Wheel(new(50), new(0, -100));

@@ -24,6 +24,28 @@ public sealed class TerrainTests
     }
 
     [Fact]
+    public void A_new_layer_is_completed_while_the_old_one_fills_the_cache_and_the_screen()
+    {
+        var (cache, grid) = (new TileCache(), new TerrainGrid(WorldMapAsset.Shared));
+        var (shown, wanted) = (Tiles(scale: 40, count: 4), Tiles(scale: 20, count: 3));
+        using var surface = SKSurface.Create(new SKImageInfo(1, 1));
+        cache.Reserve(shown.Count);
+        shown.ForEach(cache.Bake);
+
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var lacking = wanted.FindAll(key => !cache.Has(key));
+            shown.ForEach(key => cache.TryDraw(key, surface.Canvas, SKRect.Create(1, 1), default, null));
+            lacking.Take(1).ToList().ForEach(cache.Bake);
+        }
+
+        Assert.All(wanted, key => Assert.True(cache.Has(key)));
+
+        List<TileKey> Tiles(float scale, int count) =>
+            [.. Enumerable.Range(0, count).Select(column => new TileKey(new(grid, FogCover.None, scale), column, 0))];
+    }
+
+    [Fact]
     public void Until_its_tiles_are_baked_the_map_is_blurred_but_whole()
     {
         using var player = new Playtester { TakesPictures = false };

@@ -102,7 +102,7 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
         for (var column = view.Visible.Left; column < view.Visible.Right; column++)
         {
             var bounds = view.BoundsOf(column, row);
-            var isDrawn = TileCache.TryDraw(new(view.Layer, column, row), canvas, bounds, sampling, paint);
+            var isDrawn = TileCache.Shared.TryDraw(new(view.Layer, column, row), canvas, bounds, sampling, paint);
             if (!isDrawn && fillGapsAt is { } cellsToPixels)
                 canvas.DrawImage(
                     Overview(view.Layer.Fog),

@@ -21,7 +21,7 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     {
         static int Across(int pixels) => pixels / TerrainLayer.TileSize + 4;
 
-        TileCache.Reserve(
+        TileCache.Shared.Reserve(
             GameApplication.SharesProcess ? SharedTiles : Across(screen.Width) * Across(screen.Height) * 5 / 3
         );
     }
@@ -32,11 +32,11 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     /// </summary>
     public bool Order(TileKey key)
     {
-        if (TileCache.Has(key))
+        if (TileCache.Shared.Has(key))
             return true;
 
         if (scheduler is null)
-            TileCache.Bake(key);
+            TileCache.Shared.Bake(key);
         else if (_inProgress.Count < MostAtOnce && _inProgress.Add(key))
             Bake(key, scheduler).Forget();
         return IsImmediate;
@@ -45,7 +45,12 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     // A tile that fails keeps its place among those in progress, so that it is not tried again in every frame.
     private async Task Bake(TileKey key, TaskScheduler background)
     {
-        await Task.Factory.StartNew(() => TileCache.Bake(key), default, TaskCreationOptions.HideScheduler, background);
+        await Task.Factory.StartNew(
+            () => TileCache.Shared.Bake(key),
+            default,
+            TaskCreationOptions.HideScheduler,
+            background
+        );
         _inProgress.Remove(key);
         app.Scene.MarkChanged();
     }

@@ -2,74 +2,78 @@ using Farhold.Game.Map.Terrain.Painting;
 
 namespace Farhold.Game.Map.Terrain;
 
-/// <summary>The terrain tiles of the whole process, of which those shown least recently make room.</summary>
-internal static class TileCache
+/// <summary>Painted terrain tiles, of which those wanted least recently make room.</summary>
+internal sealed class TileCache
 {
     private const int MostPainters = 3;
 
-    private static readonly Lock Gate = new();
-    private static readonly Dictionary<TileKey, Tile> Tiles = [];
-    private static readonly OrderedDictionary<(TerrainGrid, float Scale), TerrainPainter> Painters = [];
-    private static int _mostTiles = 1;
-    private static long _uses;
+    private readonly Lock _gate = new();
+    private readonly Dictionary<TileKey, Tile> _tiles = [];
+    private readonly OrderedDictionary<(TerrainGrid, float Scale), TerrainPainter> _painters = [];
+    private int _mostTiles = 1;
+    private long _uses;
+
+    /// <summary>The cache of the whole process.</summary>
+    public static TileCache Shared { get; } = new();
 
     /// <summary>From now on, at least so many tiles are kept.</summary>
-    public static void Reserve(int tiles)
+    public void Reserve(int tiles)
     {
-        lock (Gate)
+        lock (_gate)
             _mostTiles = Math.Max(_mostTiles, tiles);
     }
 
     /// <summary>Asking counts as a use.</summary>
-    public static bool Has(TileKey key) => Find(key) is not null;
+    public bool Has(TileKey key) => Find(key, age: 0) is not null;
 
-    public static bool TryDraw(
-        TileKey key,
-        SKCanvas canvas,
-        SKRect bounds,
-        SKSamplingOptions sampling,
-        SKPaint? paint
-    ) => Find(key)?.TryDraw(canvas, bounds, sampling, paint) ?? false;
+    /// <summary>
+    /// Drawing counts for less than asking. After a zoom out, the old layer can fill the cache with tiles that are all
+    /// in view, and the new one would never be complete if it could not push them out.
+    /// </summary>
+    public bool TryDraw(TileKey key, SKCanvas canvas, SKRect bounds, SKSamplingOptions sampling, SKPaint? paint) =>
+        Find(key, age: _mostTiles)?.TryDraw(canvas, bounds, sampling, paint) ?? false;
 
     /// <summary>Paints a tile on the calling thread, and keeps it.</summary>
-    public static void Bake(TileKey key)
+    public void Bake(TileKey key)
     {
         const int Size = TerrainLayer.TileSize;
         var pixels = SKRectI.Create(key.Column * Size, key.Row * Size, Size, Size);
         var tile = new Tile(PainterOf(key.Layer).Paint(pixels, key.Layer.Fog));
-        lock (Gate)
+        lock (_gate)
         {
             Drop(
-                Tiles.Count < _mostTiles || Tiles.ContainsKey(key) ? key : Tiles.MinBy(entry => entry.Value.LastUse).Key
+                _tiles.Count < _mostTiles || _tiles.ContainsKey(key)
+                    ? key
+                    : _tiles.MinBy(entry => entry.Value.LastUse).Key
             );
             tile.LastUse = ++_uses;
-            Tiles[key] = tile;
+            _tiles[key] = tile;
         }
     }
 
-    private static Tile? Find(TileKey key)
+    private Tile? Find(TileKey key, int age)
     {
-        lock (Gate)
+        lock (_gate)
         {
-            var tile = Tiles.GetValueOrDefault(key);
-            tile?.LastUse = ++_uses;
+            var tile = _tiles.GetValueOrDefault(key);
+            tile?.LastUse = Math.Max(tile.LastUse, age == 0 ? ++_uses : _uses - age);
             return tile;
         }
     }
 
-    private static void Drop(TileKey key)
+    private void Drop(TileKey key)
     {
-        if (Tiles.Remove(key, out var tile))
+        if (_tiles.Remove(key, out var tile))
             tile.Dispose();
     }
 
-    private static TerrainPainter PainterOf(TerrainLayer layer)
+    private TerrainPainter PainterOf(TerrainLayer layer)
     {
-        lock (Gate)
+        lock (_gate)
         {
-            if (!Painters.Remove((layer.Grid, layer.Scale), out var painter) && Painters.Count >= MostPainters)
-                Painters.RemoveAt(0);
-            return Painters[(layer.Grid, layer.Scale)] = painter ?? new TerrainPainter(layer.Grid, layer.Scale);
+            if (!_painters.Remove((layer.Grid, layer.Scale), out var painter) && _painters.Count >= MostPainters)
+                _painters.RemoveAt(0);
+            return _painters[(layer.Grid, layer.Scale)] = painter ?? new TerrainPainter(layer.Grid, layer.Scale);
         }
     }
 
