@@ -1,2 +1,3 @@
 global using Farhold.Engine.Rendering;
 global using Farhold.Engine.Scenes;
+global using Farhold.Foundation;

@@ -73,7 +73,7 @@ public sealed class StoredSettings
 
             try
             {
-                AtomicFile.Write(_path, Write);
+                KeptFile.Write(_path, Write);
                 _changed = false;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -141,7 +141,7 @@ public sealed class StoredSettings
             _readFailure = exception.Message;
 
             // A file that can be neither read nor moved is left alone: this run keeps its settings in memory.
-            if (AtomicFile.SetAside(path) is null)
+            if (KeptFile.SetAside(path) is null)
                 _path = null;
         }
     }

@@ -8,6 +8,7 @@ global using Farhold.Engine.Resources;
 global using Farhold.Engine.Scenes;
 global using Farhold.Engine.Text;
 global using Farhold.Engine.Ui;
+global using Farhold.Foundation;
 global using Farhold.Game.App;
 global using Farhold.Game.App.Configuration;
 global using Farhold.Game.App.Dispatch;

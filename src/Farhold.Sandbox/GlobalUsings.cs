@@ -1,6 +1,7 @@
 global using ClientInterface;
 global using ClientInterface.Generated;
 global using Common;
+global using Farhold.Foundation;
 global using Farhold.Grid;
 global using Farhold.Grid.Atlas;
 global using Farhold.Sandbox.World;

@@ -1,4 +1,5 @@
 using Farhold.Engine.Hosting;
+using Farhold.Foundation;
 
 namespace Farhold.Engine.Tests;
 
@@ -102,7 +103,7 @@ public sealed class ApplicationTests : IDisposable
     {
         var path = Path.Combine(_host.App.DataFolder, "file");
         File.WriteAllText(path, "old");
-        Assert.Throws<IOException>(() => AtomicFile.Write(path, _ => throw new IOException()));
+        Assert.Throws<IOException>(() => KeptFile.Write(path, _ => throw new IOException()));
         Assert.Equal("old", File.ReadAllText(path));
     }
 }

@@ -32,11 +32,11 @@ internal sealed class AccountFile
         catch (JsonException failure)
         {
             log(
-                $"The saved accounts cannot be read and were set aside as {StateFiles.SetAside(path)}: {failure.Message}"
+                $"The saved accounts cannot be read and were set aside as {KeptFile.SetAside(path)}: {failure.Message}"
             );
             return new AccountFile();
         }
     }
 
-    public void Save(string path) => StateFiles.Replace(path, JsonSerializer.SerializeToUtf8Bytes(this, Format));
+    public void Save(string path) => KeptFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(this, Format));
 }

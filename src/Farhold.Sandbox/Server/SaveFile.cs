@@ -23,7 +23,7 @@ internal sealed class SaveFile(string? folder, Action<string> log)
         }
         catch (Exception failure) when (_path is not null)
         {
-            var aside = StateFiles.SetAside(_path);
+            var aside = KeptFile.SetAside(_path);
             log($"The saved world cannot be read and was set aside as {aside}: {failure.Message}");
             _saved = null;
             return new();
@@ -35,7 +35,7 @@ internal sealed class SaveFile(string? folder, Action<string> log)
         _saved = JsonSerializer.SerializeToUtf8Bytes(state);
         if (_path is not null)
         {
-            StateFiles.Replace(_path, _saved);
+            KeptFile.Write(_path, _saved);
         }
     }
 

@@ -46,13 +46,13 @@ public sealed class SaveTests : IDisposable
     public void UnreadableAccountsAreSetAsideBesideEarlierOnesAndReported()
     {
         var path = Path.Combine(_folder.FullName, "cloud.json");
-        File.WriteAllText(path + ".unreadable-1", "earlier");
+        File.WriteAllText(path + ".unreadable", "earlier");
         File.WriteAllText(path, "{");
 
         using var rig = new SandboxRig(dataFolder: _folder.FullName);
 
-        Assert.Equal("earlier", File.ReadAllText(path + ".unreadable-1"));
-        Assert.Contains("cloud.json.unreadable-2", Assert.Single(rig.Log));
+        Assert.Equal("earlier", File.ReadAllText(path + ".unreadable"));
+        Assert.Contains("cloud.json.unreadable2", Assert.Single(rig.Log));
         rig.Log.Clear();
     }
 
@@ -99,8 +99,8 @@ public sealed class SaveTests : IDisposable
         using var rig = new SandboxRig(dataFolder: _folder.FullName);
         rig.Join();
 
-        Assert.Equal(save, File.ReadAllText(SavePath + ".unreadable-1"));
-        Assert.Contains("world.json.unreadable-1", Assert.Single(rig.Log));
+        Assert.Equal(save, File.ReadAllText(SavePath + ".unreadable"));
+        Assert.Contains("world.json.unreadable", Assert.Single(rig.Log));
         rig.Log.Clear();
     }
 }

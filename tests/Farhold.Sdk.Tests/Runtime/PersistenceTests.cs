@@ -17,9 +17,12 @@ public sealed class PersistenceTests : IDisposable
         storage.Write("analytics.bin", [1, 2]);
 
         Assert.Equal([1, 2], storage.Read("analytics.bin"));
-        Assert.Equal([path], Directory.GetFiles(_folder));
+        Assert.Equal([path, path + ".good"], Directory.GetFiles(_folder).Order());
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        storage.Delete("analytics.bin");
+        Assert.Empty(Directory.GetFiles(_folder));
     }
 
     [Fact]

@@ -78,6 +78,6 @@ public sealed record GameSettings
     public void Save(string dataFolder)
     {
         Directory.CreateDirectory(dataFolder);
-        AtomicFile.Write(Path.Combine(dataFolder, FileName), file => JsonSerializer.Serialize(file, this, Format));
+        KeptFile.Write(Path.Combine(dataFolder, FileName), file => JsonSerializer.Serialize(file, this, Format));
     }
 }

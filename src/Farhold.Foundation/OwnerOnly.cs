@@ -1,0 +1,31 @@
+namespace Farhold.Foundation;
+
+/// <summary>Folders and files that other users of the machine may not read, where the system has modes.</summary>
+public static class OwnerOnly
+{
+    private const UnixFileMode FolderMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>Options for a new file that only its owner may read and write.</summary>
+    public static FileStreamOptions NewFile
+    {
+        get
+        {
+            var options = new FileStreamOptions { Mode = System.IO.FileMode.CreateNew, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = FileMode;
+            return options;
+        }
+    }
+
+    /// <summary>Creates the folder, and its missing parents, for its owner alone.</summary>
+    public static void CreateFolder(string folder)
+    {
+        if (Directory.Exists(folder))
+            return;
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, FolderMode);
+    }
+}
