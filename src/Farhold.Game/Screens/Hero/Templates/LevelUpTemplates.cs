@@ -8,6 +8,9 @@ internal static class LevelUpTemplates
     // Any taller, and the only button that ends this screen would slip under the bar.
     private const float SkillListHeight = 300;
 
+    // Enough for sparks that slow to a drift, though not for the first burst, which the popup's own entrance covers.
+    private const int SparkPictureRate = 30;
+
     private static readonly ParticleStyle Sparks = new()
     {
         Burst = 40,
@@ -32,6 +35,7 @@ internal static class LevelUpTemplates
                             Rays(Palette.GoalOpen.WithAlpha(130)).Size(560).At(Alignment.Centre, 0, Gap.Medium),
                             Picture().BindImage("HeroClass").Fill(0, -Gap.Medium, 0, Gap.Large),
                             Node(nameof(Sparks))
+                                .Paced(SparkPictureRate)
                                 .With(
                                     new Particles(Sparks),
                                     new UiParticles { Colour = Palette.GoalOpen, BlocksPointer = false }
