@@ -22,6 +22,9 @@ public sealed class Hero
     /// <summary>While the tutorial may be running the hero can neither die nor level up, which would open popups.</summary>
     public bool IsNovice { get; set; } = true;
 
+    /// <summary>Experience that a novice has earned and not yet been given, as it would finish the level.</summary>
+    public int HeldXp { get; set; }
+
     /// <summary>Set once the tutorial's last lesson is done.</summary>
     public DateTime? NoviceUntil { get; set; }
 

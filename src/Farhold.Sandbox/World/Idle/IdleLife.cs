@@ -53,8 +53,15 @@ public sealed class IdleLife(Realm realm)
             CycleOf(hero).Begin();
         }
 
+        // However the novice's days ended, what was held back for it comes now.
+        var isOwed = !hero.IsNovice && hero.HeldXp > 0;
+        if (isOwed)
+        {
+            hero.GainXp(0);
+        }
+
         hero.LivedUntil = realm.Now;
-        return CycleOf(hero).Advance() || wasAway;
+        return CycleOf(hero).Advance() || wasAway || isOwed;
     }
 
     internal void EndChallenge(Hero hero, Encounter encounter, FightResult fight)
