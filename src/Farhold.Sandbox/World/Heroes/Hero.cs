@@ -74,6 +74,15 @@ public sealed class Hero
 
     public HashSet<string> ClaimedQuests { get; set; } = [];
 
+    /// <summary>The quests of the moment that the hero was offered, taken or not, until they leave its book.</summary>
+    public List<DynamicOffer> DynamicQuests { get; set; } = [];
+
+    /// <summary>When each zone's givers last made and next make offers to this hero.</summary>
+    public List<DynamicQuestStateDto> DynamicQuestStates { get; set; } = [];
+
+    /// <summary>How many quests of the moment the hero has been offered, which numbers them.</summary>
+    public int DynamicQuestCount { get; set; }
+
     /// <summary>The special fight that has been asked for and is not over yet.</summary>
     public Encounter? Challenge { get; set; }
 
