@@ -102,4 +102,25 @@ public sealed class DynamicQuestTests : IDisposable
         _rig.Wait(130);
         Assert.DoesNotContain(novice.Client.QuestBook.View.AvailableQuests, quest => quest.IsDynamic.Value);
     }
+
+    [Fact]
+    public void AGiverWithAChapterOfTheStoryOnOfferOrUnderWayOffersNothingElseUntilItIsClaimed()
+    {
+        var player = _rig.Join(hero => hero.Level(8).Claimed("into_the_fen").Near("poi_fen").Fighting(false));
+        var (book, quests) = (player.Client.QuestBook.View, player.Client.QuestBook.Controller);
+        bool IsOffering() =>
+            book.AvailableQuests.Any(quest => quest.IsDynamic.Value && quest.SourcePoi.Value == "poi_fen");
+
+        _rig.Wait(5);
+        Assert.False(IsOffering());
+        player.Ok(quests.AcceptQuest(Story.Get("lanterns").Key));
+        _rig.Wait(150);
+        Assert.False(IsOffering());
+
+        _rig.Arrange(hero =>
+            hero.With(state => (state.Quests[0].Status, state.Quests[0].Count) = (QuestStatus.Completed, 8))
+        );
+        player.Ok(quests.ClaimQuest(Story.Get("lanterns").Key));
+        Assert.True(IsOffering());
+    }
 }

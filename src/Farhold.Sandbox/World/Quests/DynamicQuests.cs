@@ -77,7 +77,6 @@ public sealed class DynamicQuests(Realm realm)
             {
                 ">=" => hero.Level >= level,
                 "<=" => hero.Level <= level,
-                "==" => hero.Level == level,
                 _ => false,
             }
         );
@@ -112,9 +111,18 @@ public sealed class DynamicQuests(Realm realm)
             && hero.ExploredAreas.Contains(Places.Get(entry.Poi).AreaId)
             && Admits(entry, hero)
         );
+        // The story comes first: a giver who has a chapter of it on offer, or one under way, waits until it is claimed.
+        var storyGivers = QuestBook
+            .StoryOffers(hero)
+            .Concat(
+                hero.Quests.Where(progress => !IsDynamic(progress.QuestId))
+                    .Select(progress => Story.Get(progress.QuestId))
+            )
+            .Select(quest => quest.Giver)
+            .ToHashSet();
         foreach (var giver in entries.GroupBy(entry => entry.Poi))
         {
-            if (hero.DynamicQuests.Any(offer => offer.Giver == giver.Key))
+            if (storyGivers.Contains(giver.Key) || hero.DynamicQuests.Any(offer => offer.Giver == giver.Key))
             {
                 continue;
             }
@@ -132,21 +140,19 @@ public sealed class DynamicQuests(Realm realm)
         return changed;
     }
 
-    /// <summary>A quest that has left the book leaves the hero's keeping, and its giver soon offers another.</summary>
+    /// <summary>
+    /// A quest that has left the book leaves the hero's keeping. After a claim its giver has the next one ready, so that
+    /// the hero has a quest to follow as soon as it has claimed one; after anything else the givers wait a little.
+    /// </summary>
     public void Forget(Hero hero, Quest quest, bool isClaimed)
     {
-        if (hero.DynamicQuests.RemoveAll(offer => offer.QuestId == quest.Id) == 0)
-        {
-            return;
-        }
-
+        var wasDynamic = hero.DynamicQuests.RemoveAll(offer => offer.QuestId == quest.Id) > 0;
         if (isClaimed)
         {
-            // Its giver has the next one ready, so that the hero has a quest to follow as soon as it has claimed one.
             StateOf(hero, Places.Get(quest.Giver).ZoneId).NextSpawn = realm.Now;
             Refresh(hero);
         }
-        else
+        else if (wasDynamic)
         {
             Rest(hero, Places.Get(quest.Giver).ZoneId);
         }
@@ -173,7 +179,9 @@ public sealed class DynamicQuests(Realm realm)
     private DynamicOffer? Draw(Hero hero, DynamicQuestsInfoDto entry)
     {
         var difficulty = PickIndex(entry.DifficultyWeight, realm.Random);
+        // Nothing that another quest already asks for, and no boss that has been beaten and not yet come back.
         var busy = hero.Quests.Select(progress => QuestBook.Find(hero, progress.QuestId).Goal.Target).ToHashSet();
+        busy.UnionWith(hero.Records.Where(record => record.Value.GoneUntil > realm.Now).Select(record => record.Key));
         var choices = Candidates(hero, entry, difficulty).Where(choice => !busy.Contains(choice.Target)).ToList();
         if (choices.Count == 0)
         {

@@ -10,14 +10,15 @@ public sealed class QuestBook(Realm realm)
 
     private readonly DynamicQuests _dynamic = new(realm);
 
-    public static IEnumerable<Quest> Available(Hero hero) =>
-        Story
-            .All.Where(quest =>
-                (quest.TimeLimit is not null || !hero.ClaimedQuests.Contains(quest.Id))
-                && (quest.After is null || hero.ClaimedQuests.Contains(quest.After))
-                && hero.Quests.All(progress => progress.QuestId != quest.Id)
-            )
-            .Concat(DynamicQuests.Offered(hero));
+    public static IEnumerable<Quest> Available(Hero hero) => StoryOffers(hero).Concat(DynamicQuests.Offered(hero));
+
+    /// <summary>The quests of the story that are on offer to the hero.</summary>
+    public static IEnumerable<Quest> StoryOffers(Hero hero) =>
+        Story.All.Where(quest =>
+            (quest.TimeLimit is not null || !hero.ClaimedQuests.Contains(quest.Id))
+            && (quest.After is null || hero.ClaimedQuests.Contains(quest.After))
+            && hero.Quests.All(progress => progress.QuestId != quest.Id)
+        );
 
     public static IEnumerable<(Quest Quest, QuestProgress Progress)> Current(Hero hero) =>
         hero.Quests.Select(progress => (Find(hero, progress.QuestId), progress));
