@@ -31,11 +31,14 @@ public sealed class ChatTests
 
         player.OpenChat();
         player.Say("");
-        player.Say(new string('a', 129));
         Assert.DoesNotContain("SendMessage", requests);
 
-        player.Say(new string('a', 128));
-        Assert.True(player.Sees("Aldren: " + new string('a', 128)));
+        // The field stops where sending does, so that Enter never throws a line away.
+        player.Type(new string('a', 138));
+        Assert.True(player.Sees("128/128"));
+        player.Host.PressKey(Key.Enter);
+        player.UntilSees("Aldren: " + new string('a', 128));
+        Assert.Single(requests, name => name == "SendMessage");
 
         player.Wait(8);
         player.Type("Hello Seryn");
