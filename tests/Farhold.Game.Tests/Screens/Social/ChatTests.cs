@@ -2,6 +2,7 @@ using Farhold.Engine.Hosting;
 using Farhold.Game.Map.Heroes;
 using Farhold.Game.Screens.Social.Chat;
 using Farhold.Grid;
+using static Farhold.Game.Tests.Map.Samples;
 
 namespace Farhold.Game.Tests.Screens.Social;
 
@@ -55,6 +56,29 @@ public sealed class ChatTests
         Assert.False(player.Sees("Hello Seryn"));
         player.OpenChat();
         Assert.Equal(2, requests.Count(name => name == "SubscribeToGlobalChat"));
+    }
+
+    // The report of a lost connection holds up the game: a line sent meanwhile would be thrown away.
+    [Fact]
+    public void A_line_being_typed_outlasts_a_popup_that_opens_meanwhile()
+    {
+        using var player = Playtester.InGame(hero => hero.Level(20).Outfitted().Near("poi_trapper").Fighting());
+        var requests = player.Requests();
+        player.OpenChat();
+        player.Type("Hello wor");
+
+        player.Sandbox.Do(() => player.Sandbox.Time.ShiftDate(TimeSpan.FromMinutes(3)));
+        player.Sandbox.Do(player.Server.DropConnections);
+        player.UntilSees("Idle Report");
+        player.Host.Type("ld");
+        player.Host.PressKey(Key.Enter);
+        Assert.DoesNotContain("SendMessage", requests);
+
+        player.Tap("IdleHistory/Confirm");
+        Assert.True(player.Sees("Hello world"));
+        player.Tap("ChatArea/SendButton");
+        player.UntilSees("Aldren: Hello world");
+        Assert.Equal("", player.App.Scene.FindComponent<InputField>()!.Text);
     }
 
     [Fact]
