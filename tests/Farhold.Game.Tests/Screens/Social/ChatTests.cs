@@ -37,6 +37,7 @@ public sealed class ChatTests
         // The field stops where sending does, so that Enter never throws a line away.
         player.Type(new string('a', 138));
         Assert.True(player.Sees("128/128"));
+        player.Picture("chat-full");
         player.Host.PressKey(Key.Enter);
         player.UntilSees("Aldren: " + new string('a', 128));
         Assert.Single(requests, name => name == "SendMessage");
