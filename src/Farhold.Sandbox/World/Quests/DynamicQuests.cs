@@ -290,7 +290,7 @@ public sealed class DynamicQuests(Realm realm)
                     offer.Target
                 ),
                 $"Bounty: {Bestiary.Get(offer.Target).Name}",
-                $"Travellers keep meeting {Bestiary.Get(offer.Target).Name} in {habitat.Name}. Put down {offer.Amount} of them, $HeroName, and the purse is yours.",
+                $"Travellers keep meeting {Bestiary.Get(offer.Target).Name} around {habitat.Name}. Put down {offer.Amount} of them, $HeroName, and the purse is yours.",
                 "That will keep the roads quiet for a while."
             ),
             QuestType.Travel => (

@@ -86,6 +86,7 @@ public sealed class QuestScenarios
         player.Tap("QuestListItem/Button", inRowWith: "Done");
         player.Tap(Green);
         player.UntilSees("Accept");
+        player.Picture("Quests/QuestOfTheMomentOffered");
         player.Tap(Green);
 
         var quest = Assert.Single(player.Client.QuestBook.View.CurrentQuests).ToDto();
