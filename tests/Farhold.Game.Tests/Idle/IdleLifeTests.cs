@@ -57,6 +57,27 @@ public sealed class IdleLifeTests
     }
 
     [Fact]
+    public void APackOfThreeStandsAbreastAndStrikesFromItsPlaces()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Level(12).Outfitted(Rarity.Rare).Near("poi_bazaar").Fighting()
+        );
+        player.OpenScreen(IngameState.Combat);
+        player.Until(
+            () => player.Units().Count(unit => unit.FrontPosition.Y < unit.CenterPosition.Y) == 3,
+            seconds: 120
+        );
+        player.Wait(0.8);
+        player.Picture("Idle/Fight_Pack");
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            player.Frames();
+            player.AssertFightersApart();
+        }
+    }
+
+    [Fact]
     public void ATowerShowsItsWaveAndItsPrizeDropsIn()
     {
         using var player = Playtester.InGame(hero => hero.Level(14).Outfitted(Rarity.Epic).Near("poi_bazaar"));
