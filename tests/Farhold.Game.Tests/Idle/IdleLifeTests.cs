@@ -99,7 +99,7 @@ public sealed class IdleLifeTests
             () => player.Units().Count(unit => unit.FrontPosition.Y < unit.CenterPosition.Y) == 3,
             seconds: 120
         );
-        player.Wait(0.8);
+        player.Wait(0.6);
         player.Picture("Idle/Fight_Pack");
 
         for (var frame = 0; frame < 150; frame++)
