@@ -31,7 +31,8 @@ public sealed class IdleLife(Realm realm)
     }
 
     /// <summary>Breaks off the present fight, which then counts for nothing, and looks for the next.</summary>
-    public void Interrupt(Hero hero) => CycleOf(hero).Begin();
+    /// <remarks>After a victory the spoils are shown first, so that they do not cover the next fight.</remarks>
+    public void Interrupt(Hero hero) => CycleOf(hero).Break();
 
     /// <summary>Hands over the report of the last absence, once. Without one the report starts now and is empty.</summary>
     public IdleGameHistoryDto TakeHistory(Hero hero)
