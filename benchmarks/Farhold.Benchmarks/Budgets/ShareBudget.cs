@@ -31,15 +31,20 @@ internal sealed class ShareBudget : IBudget
         {
             using var game = new GameProcess();
             var shares = await game.Probe(ProbeScript.Shares, renderer, display);
-            var (bare, suffix) = (shares[0], renderer == RendererKind.Gl ? ", software GL" : "");
-            lines.Add(new($"Share of a core, bare frame{suffix}", bare, null, "%") { Note = window });
+            // A software driver draws on threads of its own, which only the whole process's time includes.
+            var (bare, suffix, yardstick) =
+                renderer == RendererKind.Gl
+                    ? (shares[1], ", software GL", "the whole process's while showing bare frames")
+                    : (shares[0], "", "the bare frames' own");
+            lines.Add(new($"Share of a core, bare frame{suffix}", bare, null, "%") { Note = $"{window}; {yardstick}" });
             for (var i = 0; i < Screens.Length; i++)
             {
                 var (name, goal) = Screens[i];
+                var share = shares[i + 2];
                 lines.Add(
-                    new($"Share of a core, {name}{suffix}", shares[i + 1] / bare, Limit(goal, renderer), "x bare")
+                    new($"Share of a core, {name}{suffix}", share / bare, Limit(goal, renderer), "x bare")
                     {
-                        Note = $"{shares[i + 1]:0.0} % of a core",
+                        Note = $"{share:0.0} % of a core",
                     }
                 );
             }

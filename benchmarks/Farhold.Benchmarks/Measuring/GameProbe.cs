@@ -107,7 +107,7 @@ internal sealed class GameProbe(GameApplication app)
         await Show(IngameState.Map, SecondsPerScreen);
     }
 
-    /// <summary>The bare frame first, then the title, the level-up popup over the map, the map, the fight and the bag.</summary>
+    /// <summary>The bare frame first, in two ways, then the title, the level-up popup over the map, the map, the fight and the bag.</summary>
     private async Task<double[]> ShareOfACoreOnEachScreen()
     {
         var bare = await ShareOfACoreOnBareFrames();
@@ -131,7 +131,7 @@ internal sealed class GameProbe(GameApplication app)
         var combat = await ShareOfACoreFromHere();
         await Show(IngameState.Inventory, 0);
         var bag = await ShareOfACoreFromHere();
-        return [bare, title, popup, map, combat, bag];
+        return [bare.Frames, bare.Process, title, popup, map, combat, bag];
     }
 
     private async Task TapOn(string key)
@@ -149,10 +149,11 @@ internal sealed class GameProbe(GameApplication app)
     }
 
     /// <summary>
-    /// What frames that only clear and show the window would take of a core at the game's frame rate, from the
-    /// processor time of those frames alone: the rest of the process, the sandbox among it, keeps its own pace.
+    /// What frames that only clear and show the window would take of a core at the game's frame rate: from the
+    /// processor time of those frames alone, and from that of the whole process meanwhile, which includes the sandbox
+    /// and the threads of a software GL driver.
     /// </summary>
-    private async Task<double> ShareOfACoreOnBareFrames()
+    private async Task<(double Frames, double Process)> ShareOfACoreOnBareFrames()
     {
         var (frames, milliseconds) = (0, 0.0);
         FrameLoop.BareFrames = frame =>
@@ -162,14 +163,16 @@ internal sealed class GameProbe(GameApplication app)
             (frames, milliseconds) = (frames + 1, milliseconds + timer.Milliseconds);
         };
         // No frame of the game runs meanwhile, so the waiting happens away from it.
-        await Task.Run(async () =>
+        var process = await Task.Run(async () =>
         {
             await Task.Delay(TimeSpan.FromSeconds(SettleSeconds), TimeProvider.System);
             (frames, milliseconds) = (0, 0);
+            var (began, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
             await Task.Delay(TimeSpan.FromSeconds(ShareSeconds), TimeProvider.System);
             FrameLoop.BareFrames = null;
+            return (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began);
         });
-        return milliseconds / frames * app.Screen.TargetFrameRate / 1000;
+        return (milliseconds / frames * app.Screen.TargetFrameRate / 1000, process);
     }
 
     /// <summary>Over a while of what is on screen now, once it has settled, with no input.</summary>

@@ -10,7 +10,7 @@ internal enum ProbeScript
     Play,
 
     /// <summary>
-    /// A bare frame, the title, the level-up popup over the map, the map, the fight and the bag, each left alone for
+    /// A bare frame (its own share, then the whole process's meanwhile), the title, the level-up popup over the map, the map, the fight and the bag, each left alone for
     /// a while. Prints the percentage of a core that each took.
     /// </summary>
     Shares,

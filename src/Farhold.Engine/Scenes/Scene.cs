@@ -85,6 +85,12 @@ public sealed class Scene
     /// <summary>When the changes that asked for only a few pictures a second want their next one; none while none wait.</summary>
     public TimeSpan? PictureDue { get; private set; }
 
+    /// <summary>
+    /// While above 0, the changes being made ask for only so many pictures a second, whichever tree they are in; set
+    /// around the steps of a slow motion.
+    /// </summary>
+    internal int PaceOfChanges { get; set; }
+
     /// <summary>Says that a picture is being drawn now, so that slow changes count their next one from here.</summary>
     public void ShowingPicture()
     {
@@ -103,6 +109,8 @@ public sealed class Scene
                 rate = node.PictureRate;
         }
 
+        if (PaceOfChanges > 0)
+            rate = PaceOfChanges;
         if (rate <= 0)
             Version++;
         else
