@@ -8,8 +8,9 @@ internal static class LevelUpTemplates
     // Any taller, and the only button that ends this screen would slip under the bar.
     private const float SkillListHeight = 300;
 
-    // Enough for sparks that slow to a drift, though not for the first burst, which the popup's own entrance covers.
-    private const int SparkPictureRate = 30;
+    // Each picture of this popup costs several of the map's, for its large glow and rays. The first burst of sparks
+    // flies while the popup grows in, which shows at the screen's rate; the sparks after it drift out more slowly.
+    private const int SparkPictureRate = 20;
 
     private static readonly ParticleStyle Sparks = new()
     {
