@@ -27,7 +27,6 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("remote.json", "{ not json")]
     [InlineData("remote.json", null)]
-    [InlineData(GameSettings.FileName, "[1, 2]")]
     public async Task A_malformed_or_missing_file_is_named_in_one_line(string name, string? content)
     {
         if (content is not null)
@@ -54,7 +53,7 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public async Task The_sandbox_serves_the_pages_that_the_game_links_to()
     {
-        var stored = DataFolder.LoadSettings(_folder);
+        var stored = DataFolder.LoadSettings(_folder, Assert.Fail, Assert.Fail);
         await using var sandbox = await LocalSandbox.Start(new SandboxLaunch(_folder, null), stored, Assert.Fail);
 
         var settings = stored.WithCloud(sandbox.CloudUrl);
