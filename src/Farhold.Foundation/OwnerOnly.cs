@@ -18,6 +18,18 @@ public static class OwnerOnly
         }
     }
 
+    /// <summary>Options for appending to a file that, when it is new, only its owner may read and write.</summary>
+    public static FileStreamOptions AppendFile
+    {
+        get
+        {
+            var options = new FileStreamOptions { Mode = System.IO.FileMode.Append, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = FileMode;
+            return options;
+        }
+    }
+
     /// <summary>Creates the folder, and its missing parents, for its owner alone.</summary>
     public static void CreateFolder(string folder)
     {
