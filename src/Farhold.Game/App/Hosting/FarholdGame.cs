@@ -24,6 +24,7 @@ public static class FarholdGame
             WipeStoredSettings = options.WipeStoredSettings,
         };
         app.Scene.Add(new SceneObject(nameof(GameRunner)).With(runner));
+        app.Scene.Add(new SceneObject(nameof(LinkFailureNotice)).With(new LinkFailureNotice()));
         foreach (var notice in options.Notices)
             SystemModals.Dialog(NoticeTitle, notice, ["OK"], _ => { });
         return runner;
