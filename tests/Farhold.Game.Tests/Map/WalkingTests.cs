@@ -79,6 +79,35 @@ public sealed class WalkingTests
         );
     }
 
+    // The camera catches up with a hero who has arrived, so the marker is still on its way across the screen.
+    [Fact]
+    public void A_marker_that_slides_from_under_a_still_pointer_opens_all_the_same()
+    {
+        using var player = Playtester.InGame(hero => hero.At(Sites.BazaarRoost + new Grid.GridPoint(-2, 2)));
+        var (button, requests) = (player.Marker("poi_bazaar").InstantiatedPrefabScript.Button, player.Requests());
+        player.TapMarker("poi_bazaar");
+        Assert.True(player.Local().CameraFollowPlayer.Value);
+        player.Until(() => !player.Map().PathRoot.Active, what: "the end of the walk");
+
+        var before = button.Rect.ScreenCentre;
+        player.Frames();
+        var (way, area) = (button.Rect.ScreenCentre - before, player.App.Ui.HitTest(button.Rect.ScreenCentre)!.Rect());
+        var (low, high) = (area.ScreenBounds.Min + new Vector2(2), area.ScreenBounds.Max - new Vector2(2));
+        var trailing = new Vector2(way.X > 0 ? low.X : high.X, way.Y > 0 ? low.Y : high.Y);
+        player.Press(trailing);
+        requests.Clear();
+        player.Until(
+            () => player.App.Ui.HitTest(trailing)?.IsWithin(button.Owner) != true,
+            2,
+            "the marker to slide on"
+        );
+        player.Release();
+        player.Settle();
+
+        Assert.True(player.Shows("Popups/UI_Merchant"));
+        Assert.Equal(["SendPoiAction", "Move"], requests.Where(IsOfTheMap));
+    }
+
     [Fact]
     public void Markers_are_deaf_while_the_tutorial_says_so_and_work_again_after_a_lost_connection()
     {
