@@ -13,12 +13,14 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
 {
     private readonly Pump _pump = new();
     private readonly MemoryNetwork _network = new();
-    private readonly SdkSettings _sdk = new();
+    private readonly SdkSettings _sdk;
     private readonly List<string> _told = [];
     private bool _isServerStopped;
 
-    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null)
+    /// <param name="sdk">The installation's id and secret, which the game and the cloud share; new ones by default.</param>
+    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null, SdkSettings? sdk = null)
     {
+        _sdk = sdk ?? new();
         var options = new SandboxOptions(new CloudOptions(_sdk.ClientId, _sdk.ClientSecret))
         {
             Time = Time,

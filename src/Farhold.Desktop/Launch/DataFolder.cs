@@ -34,7 +34,9 @@ internal static class DataFolder
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var claim = OwnerOnly.ForWriting(FileMode.OpenOrCreate);
+            claim.Share = FileShare.None;
+            return new FileStream(path, claim);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -52,6 +52,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_new_data_folder_and_what_claims_it_are_its_owners_alone()
+    {
+        var folder = Path.Combine(_folder, "new", "data");
+        using (DataFolder.Claim(folder, "game")) { }
+
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(folder)
+        );
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(Path.Combine(folder, "game.lock"))
+        );
+    }
+
+    [Fact]
     public async Task The_sandbox_serves_the_pages_that_the_game_links_to()
     {
         var stored = DataFolder.LoadSettings(_folder, Assert.Fail, Assert.Fail);
