@@ -111,12 +111,20 @@ public static class KeptFile
         try
         {
             File.Move(path, aside);
-            return aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+
+        // What it holds may be a secret, whoever made the file.
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+        return aside;
     }
 
     private static bool TryParse<T>(string path, Func<byte[], T> parse, out T? value, out string? failure)
