@@ -65,6 +65,7 @@ internal sealed class EventLog
 
         List<string> tokens = [];
         var file = Pack(omittedToken: "", tokens);
+
         // The list is left as it is while no batch has a token, so that the registry is not rewritten at every flush.
         if (tokens.Count > 0)
             _registry.Set(RegistrySection, TokensKey, new JsonArray([.. tokens]).ToJsonString());
@@ -108,10 +109,9 @@ internal sealed class EventLog
             foreach (var batch in _batches)
             {
                 json.WriteStartObject();
-                if (batch.AccessToken.Length == 0 || batch.AccessToken == omittedToken) { }
-                else if (tokens is null)
+                if (batch.AccessToken.Length > 0 && batch.AccessToken != omittedToken && tokens is null)
                     json.WriteString("accessToken", batch.AccessToken);
-                else
+                else if (batch.AccessToken.Length > 0 && tokens is not null)
                 {
                     if (!tokens.Contains(batch.AccessToken))
                         tokens.Add(batch.AccessToken);
