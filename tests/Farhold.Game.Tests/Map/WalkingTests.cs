@@ -56,6 +56,28 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_tracked_quest_shows_the_way_to_a_label_that_a_click_walks_to()
+    {
+        using var player = Playtester.InGame(hero => hero.Quest("into_the_fen").Near("poi_reeve"));
+        player.UntilSees("Travel to Reedwater Fen");
+        player.Tap("QuestHeader/Button");
+        player.Wait(3);
+
+        var entry = player
+            .App.Scene.FindComponent<SubZoneNameHelper>()!
+            .TextEntries.Single(entry => entry.TextObject.Text == "Reedwater Fen");
+        player.TapAt(player.Map().Camera.WorldToShownPoint(entry.Place.Position));
+        player.Settle();
+        Assert.False(player.Sees("You cannot go there."));
+        Assert.NotNull(Cross(player));
+
+        player.UntilArrived();
+        var label = Geography.Areas[1].SubAreas[0].Label;
+        Assert.InRange(Vector2.Distance(new(label.X + 0.5f, label.Y + 0.5f), player.HeroPosition()), 0, 1);
+        Assert.Equal((2, 1), (player.Client.Zone.View.CurrentArea.Value, player.Client.Zone.View.CurrentSubArea.Value));
+    }
+
+    [Fact]
     public void A_far_merchant_is_walked_to_and_grows_and_opens_at_the_second_click()
     {
         using var player = Playtester.InGame(hero => hero.Near("poi_reeve"));
