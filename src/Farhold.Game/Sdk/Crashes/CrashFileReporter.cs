@@ -28,7 +28,9 @@ public sealed class CrashFileReporter : Component, ICrashReporter
                 Path.Combine(folder, $"crash-{now:yyyyMMdd-HHmmss}-{number}.txt"),
                 OwnerOnly.AppendFile
             );
-            file.Write($"Farhold {VelmoSettings.ClientVersion}, {now:u}\n\n{logString}\n\n{stackTrace}\n\n{metadata}\n");
+            file.Write(
+                $"Farhold {VelmoSettings.ClientVersion}, {now:u}\n\n{logString}\n\n{stackTrace}\n\n{metadata}\n"
+            );
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
