@@ -13,16 +13,20 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
 {
     private readonly Pump _pump = new();
     private readonly MemoryNetwork _network = new();
-    private readonly SdkSettings _sdk = new();
+    private readonly SdkSettings _sdk;
+    private readonly List<string> _told = [];
     private bool _isServerStopped;
 
-    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null)
+    /// <param name="sdk">The installation's id and secret, which the game and the cloud share; new ones by default.</param>
+    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null, SdkSettings? sdk = null)
     {
+        _sdk = sdk ?? new();
         var options = new SandboxOptions(new CloudOptions(_sdk.ClientId, _sdk.ClientSecret))
         {
             Time = Time,
             Seed = 1,
             Log = line => Failed?.Invoke(line),
+            Tell = _told.Add,
         };
         Do(() => Host = SandboxHost.StartInMemory(adjust?.Invoke(options) ?? options, _network));
         // An offer would greet every hero above the first level, in tests that are about something else.
@@ -46,6 +50,7 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
             Connector = this,
             HttpHandler = Host.Cloud.CreateHandler(),
             Resolver = _ => Task.FromResult<IPAddress[]>([IPAddress.Loopback]),
+            Notices = [.. _told],
         };
 
     /// <summary>Takes effect when a game next reads the configuration.</summary>
