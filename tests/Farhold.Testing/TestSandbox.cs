@@ -15,6 +15,7 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
     private readonly MemoryNetwork _network = new();
     private readonly SdkSettings _sdk = new();
     private bool _isServerStopped;
+    private int _connections;
 
     public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null)
     {
@@ -37,6 +38,12 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
 
     /// <summary>While set, the game server reads nothing: handshakes and requests wait, and are answered late.</summary>
     public bool IsStalled { get; set; }
+
+    /// <summary>While set, every new connection of a game misbehaves so once its handshake is over.</summary>
+    public WireFault? Wire { get; set; }
+
+    /// <summary>Connections that games have opened, successful or not.</summary>
+    public int Connections => _connections;
 
     /// <summary>What a game needs to reach this sandbox.</summary>
     public GameOptions GameOptions() =>
@@ -73,10 +80,14 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
         _isServerStopped = false;
     }
 
-    Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation) =>
-        _isServerStopped
-            ? Task.FromException<ITransport>(new SocketException((int)SocketError.ConnectionRefused))
-            : _network.Connect(endpoint, cancellation);
+    async Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation)
+    {
+        Interlocked.Increment(ref _connections);
+        if (_isServerStopped)
+            throw new SocketException((int)SocketError.ConnectionRefused);
+        var transport = await _network.Connect(endpoint, cancellation);
+        return Wire is { } fault ? new ScriptedWire(transport, fault) : transport;
+    }
 
     /// <summary>Runs code as the sandbox's own, then whatever else the sandbox has waiting.</summary>
     public void Do(Action? action = null)

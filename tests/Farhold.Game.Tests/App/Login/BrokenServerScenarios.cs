@@ -1,0 +1,33 @@
+using Farhold.Testing;
+using Requests = ClientInterface.Generated.Operations;
+
+namespace Farhold.Game.Tests.App.Login;
+
+/// <summary>Servers that pass the handshake and then fail in every way: the game must never wait on them for good.</summary>
+public sealed class BrokenServerScenarios
+{
+    private const string Indicator = "Reconnecting";
+
+    [Theory]
+    [InlineData(WireFault.CloseAfterHandshake)]
+    [InlineData(WireFault.CutInsidePayload)]
+    [InlineData(WireFault.Silent)]
+    [InlineData(WireFault.Garble)]
+    public void TheLoginRetriesABrokenServerBehindTheIndicatorAndGoesOnOnceItMends(WireFault fault)
+    {
+        using var player = ScenarioSteps.Booted(out _);
+        player.Sandbox.Wire = fault;
+
+        player.Wait(40);
+        var tries = player.Sandbox.Connections;
+        player.Wait(40);
+
+        Assert.InRange(player.Sandbox.Connections - tries, 2, 40);
+        Assert.True(player.Sees(Indicator));
+        if (fault == WireFault.Silent)
+            player.Picture("UI_Loading_Reconnect");
+        player.Sandbox.Wire = null;
+        player.UntilSees(Playtester.StartPrompt, seconds: 30);
+        Assert.False(player.Sees(Indicator));
+    }
+}
