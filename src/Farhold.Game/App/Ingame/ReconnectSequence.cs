@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Common;
 using Farhold.Game.App.Gates;
 using Farhold.Game.App.Login;
@@ -14,7 +15,12 @@ public static class ReconnectSequence
     private const double RetryGrowthMs = 100;
     private const int LongestRetryMs = 10_000;
 
+    private static readonly ConditionalWeakTable<GameApplication, Backoff> Renewals = [];
+
     private static IClient Client => Services.ClientService;
+
+    // Shared by the reconnects of one game, so that a server that fails each of them is asked less and less often.
+    private static Backoff Renewal => Renewals.GetValue(GameApplication.Current, _ => ConnectionSteps.RenewalBackoff());
 
     private static bool IsConnected => Client.ConnectionState == ClientConnectionState.Connected;
 
@@ -44,8 +50,10 @@ public static class ReconnectSequence
             );
 
         Services.Audio.PostEventArgs(AudioEvents.GameReconnected, new OnGameReconnectedEventArgs());
-        var history = await Services.GameClient.IdleGame.Controller.GetHistory();
+        var history = await ConnectionSteps.Within(Services.GameClient.IdleGame.Controller.GetHistory(), Client, ct);
         Services.ErrorMessage.ToggleReconnectOverlay(false);
+        if (IsConnected && Services.GameClient.Player.View.Authenticated.Value)
+            Renewal.Reset();
         await ShowIdleReport(history, ct);
         Services.ClientMessageDispatcher.ShouldDisconnectOnError = false;
         EnableSlowRequestThreshold();
@@ -62,7 +70,11 @@ public static class ReconnectSequence
     {
         while (!ct.IsCancellationRequested)
         {
-            Client.Reconnect();
+            // A connection that was made and lost again waits out its back-off; the client retries the others itself.
+            if (Client.ConnectionState == ClientConnectionState.Cleanup)
+                await ConnectionSteps.Renew(Client, Renewal, ct);
+            else
+                Client.Reconnect();
             if (!IsConnected)
             {
                 await Frames.Delay(ConnectPollMs);
@@ -85,7 +97,7 @@ public static class ReconnectSequence
     {
         for (var attempt = 1; IsConnected; attempt++)
         {
-            var response = await AccountSteps.RequestLogin();
+            var response = await ConnectionSteps.Within(AccountSteps.RequestLogin(), Client, ct);
             if (response.Success)
                 return attempt;
 
@@ -101,7 +113,7 @@ public static class ReconnectSequence
         AccountSteps.StartAnalytics(login);
         await AccountSteps.InitializeEraser();
         await ResetConsent(ct);
-        await Services.GameClient.Shop.Controller.RefreshProducts();
+        await ConnectionSteps.Within(Services.GameClient.Shop.Controller.RefreshProducts(), Client, ct);
     }
 
     private static async Task ResetConsent(CancellationToken ct)

@@ -30,4 +30,30 @@ public sealed class BrokenServerScenarios
         player.UntilSees(Playtester.StartPrompt, seconds: 30);
         Assert.False(player.Sees(Indicator));
     }
+
+    [Theory]
+    [InlineData(WireFault.CloseAfterHandshake)]
+    [InlineData(WireFault.CutInsidePayload)]
+    [InlineData(WireFault.Silent)]
+    [InlineData(WireFault.Garble)]
+    public void TheReconnectBacksOffFromABrokenServerLogsItOnceAndComesBackOnceItMends(WireFault fault)
+    {
+        using var player = Playtester.InGame();
+        var log = new List<string>();
+        player.App.Log.Written += entry => log.Add(entry.Message + entry.Exception);
+        player.Sandbox.Wire = fault;
+        player.Sandbox.Do(player.Server.DropConnections);
+
+        player.Wait(40);
+        var tries = player.Sandbox.Connections;
+        player.Wait(40);
+
+        Assert.InRange(player.Sandbox.Connections - tries, 2, 10);
+        Assert.True(player.Sees(Indicator));
+        Assert.InRange(log.Count(line => line.Contains(" at ")), 0, 1);
+        player.Sandbox.Wire = null;
+        player.Until(() => player.Client.Player.View.Authenticated.Value && player.IsReady && !player.Sees(Indicator));
+        player.Arrange(hero => hero.Level(7));
+        Assert.Equal(7, player.Client.Hero.View.LevelData.Value!.Level.Value);
+    }
 }
