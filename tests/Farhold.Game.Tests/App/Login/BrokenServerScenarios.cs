@@ -1,3 +1,4 @@
+using Farhold.Sandbox.Cloud;
 using Farhold.Testing;
 using Requests = ClientInterface.Generated.Operations;
 
@@ -55,5 +56,24 @@ public sealed class BrokenServerScenarios
         player.Until(() => player.Client.Player.View.Authenticated.Value && player.IsReady && !player.Sees(Indicator));
         player.Arrange(hero => hero.Level(7));
         Assert.Equal(7, player.Client.Hero.View.LevelData.Value!.Level.Value);
+    }
+
+    [Fact]
+    public void AnUnreachableCloudIsLoggedWithItsReasonAtARateAndTheScreenSaysWhatItWaitsFor()
+    {
+        using var player = ScenarioSteps.Booted(out _);
+        var log = new List<string>();
+        player.App.Log.Written += entry => log.Add(entry.Message);
+        player.Cloud.Switches.Outage = Outage.Unreachable;
+
+        player.Wait(120);
+
+        Assert.True(player.Sees("Waiting for the account service to answer."));
+        player.Picture("UI_ErrorText_BadConnection");
+        var remarks = log.FindAll(line => line.StartsWith("The account service could not be reached ("));
+        Assert.InRange(remarks.Count, 1, 3);
+        Assert.DoesNotContain("(no answer)", remarks[0]);
+        player.Cloud.Switches.Outage = Outage.None;
+        player.UntilSees(Playtester.StartPrompt);
     }
 }
