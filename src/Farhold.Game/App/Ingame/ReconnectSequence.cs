@@ -24,10 +24,16 @@ public static class ReconnectSequence
 
     private static bool IsConnected => Client.ConnectionState == ClientConnectionState.Connected;
 
-    public static async Task Reconnect(CancellationToken ct)
+    /// <param name="keepDialogs">
+    /// A screen that waits for the player is open: it stays, and the indicator lies over it meanwhile.
+    /// </param>
+    public static async Task Reconnect(CancellationToken ct, bool keepDialogs = false)
     {
         Services.ClientMessageDispatcher.ShouldDisconnectOnError = true;
-        await StartGates.Pass(ct);
+
+        // The player sees at once that the game knows; the configuration may take a while to come.
+        Services.ErrorMessage.ToggleReconnectOverlay(true);
+        await StartGates.Pass(ct, beforePopup: () => Services.ErrorMessage.ToggleReconnectOverlay(false));
 
         var store = Services.LocalStore;
         store.SetInt(StoredKeys.ReconnectCount, store.GetInt(StoredKeys.ReconnectCount) + 1);
@@ -35,8 +41,11 @@ public static class ReconnectSequence
         var startTime = clock.RealTime;
         Services.ErrorMessage.ToggleReconnectOverlay(true);
         Client.SetSlowRequestThreshold(0);
-        await Services.UiService.Dialogs.PopAll();
-        Services.UiService.ClearAllOverlayInfo();
+        if (!keepDialogs)
+        {
+            await Services.UiService.Dialogs.PopAll();
+            Services.UiService.ClearAllOverlayInfo();
+        }
 
         if (await ConnectAndLogin(ct) is { } attempts)
             await RenewSession(
