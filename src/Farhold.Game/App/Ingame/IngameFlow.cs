@@ -11,6 +11,7 @@ public sealed class IngameFlow : BaseGameStateFlow
     private const float StartingAmbienceDistance = 20;
 
     private Task? _reconnect;
+    private Task? _report;
     private Task? _watch;
     private bool _isLoopWaiting;
 
@@ -28,7 +29,13 @@ public sealed class IngameFlow : BaseGameStateFlow
 
         while (!ct.IsCancellationRequested)
         {
-            if (IsAuthenticated)
+            if (_report is { } report)
+            {
+                // As after a reconnect of its own, the loop goes on once the player has seen what happened meanwhile.
+                _report = null;
+                await report;
+            }
+            else if (IsAuthenticated)
             {
                 _isLoopWaiting = true;
                 var pass = Services.Operations.PerformNextOperation(LayerName.All);
@@ -55,6 +62,18 @@ public sealed class IngameFlow : BaseGameStateFlow
     /// </summary>
     private async Task WatchConnection(CancellationToken ct)
     {
+        try
+        {
+            await WatchUntilCancelled(ct);
+        }
+        catch (OperationCanceledException) when (ct.IsCancellationRequested)
+        {
+            // The game is closing; the loop sees it too.
+        }
+    }
+
+    private async Task WatchUntilCancelled(CancellationToken ct)
+    {
         while (!ct.IsCancellationRequested)
         {
             await Frames.Next(ct);
@@ -80,9 +99,10 @@ public sealed class IngameFlow : BaseGameStateFlow
         return _reconnect;
     }
 
-    private static async Task ReconnectAndClear(bool keepDialogs, CancellationToken ct)
+    private async Task ReconnectAndClear(bool keepDialogs, CancellationToken ct)
     {
-        await ReconnectSequence.Reconnect(ct, keepDialogs);
+        var history = await ReconnectSequence.Restore(ct, keepDialogs);
+        _report = ReconnectSequence.ShowIdleReport(history, ct);
 
         // Clearing also drops the wake-up of a second disconnect, so the flag is read again before waiting.
         Services.Operations.Clear();

@@ -24,10 +24,14 @@ public static class ReconnectSequence
 
     private static bool IsConnected => Client.ConnectionState == ClientConnectionState.Connected;
 
+    public static async Task Reconnect(CancellationToken ct) =>
+        await ShowIdleReport(await Restore(ct, keepDialogs: false), ct);
+
+    /// <summary>All of the reconnect but the report of what happened meanwhile, whose history it gives.</summary>
     /// <param name="keepDialogs">
     /// A screen that waits for the player is open: it stays, and the indicator lies over it meanwhile.
     /// </param>
-    public static async Task Reconnect(CancellationToken ct, bool keepDialogs = false)
+    public static async Task<IResponse<IdleGameHistory>> Restore(CancellationToken ct, bool keepDialogs)
     {
         Services.ClientMessageDispatcher.ShouldDisconnectOnError = true;
 
@@ -63,9 +67,11 @@ public static class ReconnectSequence
         Services.ErrorMessage.ToggleReconnectOverlay(false);
         if (IsConnected && Services.GameClient.Player.View.Authenticated.Value)
             Renewal.Reset();
-        await ShowIdleReport(history, ct);
+
+        // The report waits for the player, and a connection lost meanwhile must be noticed as at any other time.
         Services.ClientMessageDispatcher.ShouldDisconnectOnError = false;
         EnableSlowRequestThreshold();
+        return history;
     }
 
     internal static void EnableSlowRequestThreshold() =>
