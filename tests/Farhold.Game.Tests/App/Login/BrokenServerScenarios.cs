@@ -9,11 +9,10 @@ public sealed class BrokenServerScenarios
 {
     private const string Indicator = "Reconnecting";
 
+    public static TheoryData<WireFault> Faults => [.. Enum.GetValues<WireFault>()];
+
     [Theory]
-    [InlineData(WireFault.CloseAfterHandshake)]
-    [InlineData(WireFault.CutInsidePayload)]
-    [InlineData(WireFault.Silent)]
-    [InlineData(WireFault.Garble)]
+    [MemberData(nameof(Faults))]
     public void TheLoginRetriesABrokenServerBehindTheIndicatorAndGoesOnOnceItMends(WireFault fault)
     {
         using var player = ScenarioSteps.Booted(out _);
@@ -33,10 +32,7 @@ public sealed class BrokenServerScenarios
     }
 
     [Theory]
-    [InlineData(WireFault.CloseAfterHandshake)]
-    [InlineData(WireFault.CutInsidePayload)]
-    [InlineData(WireFault.Silent)]
-    [InlineData(WireFault.Garble)]
+    [MemberData(nameof(Faults))]
     public void TheReconnectBacksOffFromABrokenServerLogsItOnceAndComesBackOnceItMends(WireFault fault)
     {
         using var player = Playtester.InGame();
