@@ -114,6 +114,7 @@ public sealed class ReconnectScenarios
 
         player.Sandbox.Do(player.Server.DropConnections);
         Assert.InRange(player.SecondsUntil(() => player.Sees(Indicator)), 0, 1);
+        player.Picture($"UI_{layout.Split('_')[^1]}_Reconnect");
         UntilBack(player);
         player.Arrange(hero => hero.Level(23));
 
