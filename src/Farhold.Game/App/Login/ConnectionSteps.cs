@@ -19,7 +19,11 @@ internal static class ConnectionSteps
     /// </summary>
     public static async Task<T> Within<T>(Task<T> request, IClient client, CancellationToken ct)
     {
-        if (await Task.WhenAny(request, Frames.Delay(AnswerDeadline, ct)) != request)
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(ct);
+        var expiry = Frames.Delay(AnswerDeadline, deadline.Token);
+        var first = await Task.WhenAny(request, expiry);
+        deadline.Cancel();
+        if (first != request)
         {
             ct.ThrowIfCancellationRequested();
             Remarks.Write(
