@@ -16,6 +16,7 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
     private readonly SdkSettings _sdk;
     private readonly List<string> _told = [];
     private bool _isServerStopped;
+    private int _connections;
 
     /// <param name="sdk">The installation's id and secret, which the game and the cloud share; new ones by default.</param>
     public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null, SdkSettings? sdk = null)
@@ -41,6 +42,12 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
 
     /// <summary>While set, the game server reads nothing: handshakes and requests wait, and are answered late.</summary>
     public bool IsStalled { get; set; }
+
+    /// <summary>While set, every new connection of a game misbehaves so once its handshake is over.</summary>
+    public WireFault? Wire { get; set; }
+
+    /// <summary>Connections that games have opened, successful or not.</summary>
+    public int Connections => _connections;
 
     /// <summary>What a game needs to reach this sandbox.</summary>
     public GameOptions GameOptions() =>
@@ -78,10 +85,14 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
         _isServerStopped = false;
     }
 
-    Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation) =>
-        _isServerStopped
-            ? Task.FromException<ITransport>(new SocketException((int)SocketError.ConnectionRefused))
-            : _network.Connect(endpoint, cancellation);
+    async Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation)
+    {
+        Interlocked.Increment(ref _connections);
+        if (_isServerStopped)
+            throw new SocketException((int)SocketError.ConnectionRefused);
+        var transport = await _network.Connect(endpoint, cancellation);
+        return Wire is { } fault ? new ScriptedWire(transport, fault) : transport;
+    }
 
     /// <summary>Runs code as the sandbox's own, then whatever else the sandbox has waiting.</summary>
     public void Do(Action? action = null)

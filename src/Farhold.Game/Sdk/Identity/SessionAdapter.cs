@@ -47,6 +47,10 @@ public sealed class SessionAdapter : VelmoAdapter<Session>, ISessionAdapter
         )
         {
             ShowBadConnection(true);
+            ServiceLocator<RepeatFilter>.Service?.Write(
+                LogSeverity.Warning,
+                $"The account service could not be reached ({SdkSession.LastNetworkFailure ?? "no answer"}); trying again in {wait / 1000.0:F1} s."
+            );
             await Frames.Delay(wait);
             status = await InternalLogin();
         }
