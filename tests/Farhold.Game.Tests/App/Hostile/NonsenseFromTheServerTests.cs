@@ -1,3 +1,5 @@
+using static ClientInterface.Generated.ItemSlot;
+
 namespace Farhold.Game.Tests.App.Hostile;
 
 /// <summary>
@@ -26,5 +28,61 @@ public sealed class NonsenseFromTheServerTests
 
         // The loot of a fight is never replayed, so only a live event can show it.
         player.UntilShows("Idle/UI_IdleLoot", seconds: 90);
+    }
+
+    [Fact]
+    public void HugeItemLevelsAndPricesAddUpToWhatTheirTotalsCanHold()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Wearing(Head).Gear(Belt, Rarity.Trash).Gear(Legs, Rarity.Trash).Gear(Feet, Rarity.Trash)
+        );
+        Spoiled(
+            player,
+            Spoil.Every<Item>(item =>
+                (item.ItemLevel.Value, item.SellPrice.Value, item.Amount.Value) = (
+                    int.MaxValue,
+                    int.MaxValue,
+                    int.MaxValue
+                )
+            )
+        );
+
+        var total = player.Client.Equipment.View.EquippedItems.Count * (long)int.MaxValue;
+
+        player.OpenScreen(IngameState.Hero);
+        Assert.True(player.Sees($"{total}") && player.Sees(Playtester.HeroName));
+
+        player.Inspect(Playtester.HeroName);
+        Assert.True(player.Sees($"Item Level {total}"));
+        player.Tap("CloseButton/Close");
+
+        player.OpenScreen(IngameState.Inventory);
+        player.Tap("InventoryButtons/SellFilter");
+        Assert.Contains($"Worth: {long.MaxValue} gold", player.Texts);
+    }
+
+    [Fact]
+    public void AnInspectedHeroWithoutItsProfileStillShowsItsGear()
+    {
+        using var player = Playtester.InGame(hero => hero.Wearing(Head, Rarity.Epic));
+        player.Server.Faults.Tamper = Spoil.Every<HeroInspectProfile>(profile =>
+        {
+            profile.HeroPublicProfile.Clear();
+            profile.CalculatedAttributes.Clear();
+        });
+
+        player.Inspect(Playtester.HeroName);
+        Assert.True(player.Sees("Level 0 - Item Level"));
+        player.Hold("ItemSlotHead/ItemIcon/Button");
+        Assert.True(player.Shows("UI_CompareItemOverlay") || player.Shows("Popups/UI_ItemContext"));
+        player.Release();
+    }
+
+    // The tamper reaches the client with the next change that the server sends.
+    private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
+    {
+        player.Server.Faults.Tamper = tamper;
+        player.Arrange(hero => hero.Gold(1));
+        player.Settle();
     }
 }
