@@ -78,6 +78,41 @@ public sealed class NonsenseFromTheServerTests
         player.Release();
     }
 
+    [Fact]
+    public void TheSkillPagesOpenWithoutLevelDataAndCountHugeCostsToTheirEnd()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Level(7).Outfitted().With(arranged => arranged.Rotation = ["shred", "cleave"])
+        );
+        Spoiled(player, Spoil.Every<SkillInfo>(skill => skill.Cost.Value = int.MaxValue));
+        player.OpenScreen(IngameState.Hero);
+        player.OpenSubMenu("Skills");
+        player.Tap("SkillInventory/SkillRotation");
+        Assert.True(player.Sees($"{3L * int.MaxValue}/7 points used"));
+
+        Spoiled(player, Spoil.Every<HeroView>(hero => hero.LevelData.Clear()));
+        player.OpenScreen(IngameState.Map);
+        player.OpenScreen(IngameState.Hero);
+        player.OpenSubMenu("Skills");
+        Assert.True(player.Sees("Cleave"));
+        player.Tap("SkillInventory/SkillRotation");
+        Assert.True(player.Sees("/0 points used"));
+    }
+
+    [Fact]
+    public void ALevelWithoutAttributesStillListsItsPointsAndSkills()
+    {
+        using var player = Playtester.InGame(heroClass: HeroClass.FlameWeaver);
+        player.Server.Faults.Tamper = Spoil.Every<LevelData>(data => data.Attributes.Clear());
+        player.OpenScreen(IngameState.Hero);
+        player.Arrange(hero => hero.Level(4));
+        player.OpenScreen(IngameState.Map);
+        player.UntilShows("Popups/UI_LevelUp");
+
+        Assert.True(player.Sees("+Skill Points") && player.Sees("Ember Ward unlocked!"));
+        Assert.False(player.Sees("+Attack"));
+    }
+
     // The tamper reaches the client with the next change that the server sends.
     private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
     {
