@@ -113,6 +113,18 @@ public sealed class NonsenseFromTheServerTests
         Assert.False(player.Sees("+Attack"));
     }
 
+    [Fact]
+    public void AHeroFarBeyondTheMapLeavesTheMapBlankAndTheBarWorking()
+    {
+        using var player = Playtester.InGame();
+        Spoiled(player, Spoil.Every<Vec2>(point => (point.X.Value, point.Y.Value) = (1e9f, -1e9f)));
+        player.Wait(2);
+        player.Do(() => player.Host.Draw());
+
+        player.OpenScreen(IngameState.Hero);
+        Assert.True(player.Sees(Playtester.HeroName));
+    }
+
     // The tamper reaches the client with the next change that the server sends.
     private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
     {
