@@ -125,6 +125,22 @@ public sealed class NonsenseFromTheServerTests
         Assert.True(player.Sees(Playtester.HeroName));
     }
 
+    [Theory]
+    [InlineData(int.MinValue, 0, false)]
+    [InlineData(-5, 100, false)]
+    [InlineData(int.MaxValue, int.MaxValue, true)]
+    public void TheBarsShowNoExperienceThatMakesNoSense(int current, int next, bool isShown)
+    {
+        using var player = Playtester.InGame();
+        Spoiled(
+            player,
+            Spoil.Every<LevelData>(data => (data.CurrentXp.Value, data.NextLevelXp.Value) = (current, next))
+        );
+
+        Assert.Equal(isShown, player.Sees($"{current}/{next}"));
+        Assert.True(player.Sees(Playtester.HeroName));
+    }
+
     // The tamper reaches the client with the next change that the server sends.
     private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
     {
