@@ -141,6 +141,42 @@ public sealed class NonsenseFromTheServerTests
         Assert.True(player.Sees(Playtester.HeroName));
     }
 
+    [Fact]
+    public void AShopRowOrProductInALayoutThatDoesNotExistIsLeftOut()
+    {
+        using var player = Playtester.InGame();
+        Spoiled(
+            player,
+            Spoil.Every<ShopPage>(page =>
+            {
+                page.ShopRows[^1].Layout.Value = "No/Such_Thing";
+                foreach (var product in page.ShopRows.SelectMany(row => row.Products))
+                {
+                    if (product.Name.Value == "Wayfarer's Kit")
+                        product.Layout.Value = "../../settings.json";
+                }
+            })
+        );
+        player.OpenScreen(IngameState.Shop);
+        player.Wait(1);
+
+        Assert.True(player.Sees("Special Offers") && player.Sees("Free Chest"));
+        Assert.False(player.Sees("Wayfarer's Kit"));
+    }
+
+    [Fact]
+    public void AChestWithoutItsPictureCanStillBeChosenAndOpened()
+    {
+        using var player = Playtester.InGame(hero => hero.Chest("chest_wood", 2).Chest("chest_silver"));
+        Spoiled(player, Spoil.Every<VisualChestData>(chest => chest.ChestPrefab.Value = "No/Such_Thing"));
+        player.OpenScreen(IngameState.Inventory);
+        player.OpenSubMenu("Chests");
+
+        player.Tap("ChestListItem/Focus", inRowWith: "Wooden Chest");
+        player.Tap("ChestScreen/OpenChestButton");
+        player.UntilSees("Tap to continue");
+    }
+
     // The tamper reaches the client with the next change that the server sends.
     private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
     {
