@@ -177,6 +177,26 @@ public sealed class NonsenseFromTheServerTests
         player.UntilSees("Tap to continue");
     }
 
+    [Fact]
+    public void ABossWithoutItsEncounterOrASkillLevelWithoutAPriceOpensNothing()
+    {
+        using var player = Playtester.InGame(hero => hero.Level(26).Near("poi_dragon").Outfitted());
+        player.Server.Faults.Tamper = Spoil.Every<PoiActionReturnInfoMessage>(answer =>
+            answer.ActionData.Value = new MonsterPoiDataDto().ToByteArray()
+        );
+        player.Visit("poi_dragon");
+        player.Wait(1);
+        Assert.False(player.Shows("Popups/UI_WorldEncounterPopup"));
+
+        Spoiled(player, Spoil.Every<HeroSkillProviderView>(view => view.SkillUpgradeCost.Clear()));
+        player.OpenScreen(IngameState.Hero);
+        player.OpenSubMenu("Skills");
+        player.Tap("SkillItem/UpgradeButton", inRowWith: "Cleave");
+        player.Wait(1);
+        Assert.False(player.Shows("Popups/UI_SkillUpgrade"));
+        Assert.True(player.Sees("Cleave"));
+    }
+
     // The tamper reaches the client with the next change that the server sends.
     private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
     {
