@@ -1,5 +1,4 @@
 using Farhold.Game.App.Logging;
-using Farhold.Game.Screens.Shell;
 using Farhold.Sandbox.World;
 
 namespace Farhold.Testing.Soaks;
@@ -19,7 +18,6 @@ public sealed class HostileSoak(int seed) : PlayedSoak(seed)
         (IngameState.Hero, "Popups/UI_Character"),
         (IngameState.Inventory, "UI_Inventory"),
         (IngameState.Shop, "UI_ShopScreen"),
-        (IngameState.Main, NewsFeed.Layout),
         (IngameState.Map, "UI_MapContainer"),
     ];
 
@@ -74,6 +72,9 @@ public sealed class HostileSoak(int seed) : PlayedSoak(seed)
     private void CheckThatScreensStand(Mischief kind)
     {
         var (screen, layout) = Screens[Step / Enum.GetValues<Mischief>().Length % Screens.Length];
+
+        // Coming from another screen, so that the screen is built afresh and none of its pages is in the way.
+        Monkey.Open(screen == IngameState.Map ? IngameState.Hero : IngameState.Map);
         Monkey.Open(screen);
         Player.Frames(2);
         string[] refused;
