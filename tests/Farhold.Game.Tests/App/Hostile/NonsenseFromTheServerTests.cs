@@ -50,6 +50,7 @@ public sealed class NonsenseFromTheServerTests
         var total = player.Client.Equipment.View.EquippedItems.Count * (long)int.MaxValue;
 
         player.OpenScreen(IngameState.Hero);
+        player.Picture("sheet-huge-item-levels");
         Assert.True(player.Sees($"{total}") && player.Sees(Playtester.HeroName));
 
         player.Inspect(Playtester.HeroName);
@@ -160,6 +161,7 @@ public sealed class NonsenseFromTheServerTests
         player.OpenScreen(IngameState.Shop);
         player.Wait(1);
 
+        player.Picture("Shop/RowsLeftOut");
         Assert.True(player.Sees("Special Offers") && player.Sees("Free Chest"));
         Assert.False(player.Sees("Wayfarer's Kit"));
     }
@@ -173,6 +175,7 @@ public sealed class NonsenseFromTheServerTests
         player.OpenSubMenu("Chests");
 
         player.Tap("ChestListItem/Focus", inRowWith: "Wooden Chest");
+        player.Picture("Shop/ChestWithoutPicture");
         player.Tap("ChestScreen/OpenChestButton");
         player.UntilSees("Tap to continue");
     }
