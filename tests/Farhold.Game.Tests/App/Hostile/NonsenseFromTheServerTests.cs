@@ -181,6 +181,20 @@ public sealed class NonsenseFromTheServerTests
     }
 
     [Fact]
+    public void ChestsBeyondCountingCanStillBeBought()
+    {
+        using var player = Playtester.InGame(hero => hero.Chest("chest_wood").Gems(600));
+        Spoiled(player, Spoil.Every<VisualChestData>(chest => chest.Amount.Value = int.MaxValue));
+        player.OpenScreen(IngameState.Inventory);
+        player.OpenSubMenu("Chests");
+
+        player.Tap("ChestOfferItem/Buy", inRowWith: "Silver Chest");
+        player.Tap("ChestInformationPopup/Clicked");
+        player.Until(() => player.Server.PlayerHeroes.Single().Wallet.Gems < 600);
+        Assert.Equal(int.MaxValue, player.Host.Do(() => Services.LocalStore.GetInt(StoredKeys.ChestAmount)));
+    }
+
+    [Fact]
     public void ABossWithoutItsEncounterOrASkillLevelWithoutAPriceOpensNothing()
     {
         using var player = Playtester.InGame(hero => hero.Level(26).Near("poi_dragon").Outfitted());
