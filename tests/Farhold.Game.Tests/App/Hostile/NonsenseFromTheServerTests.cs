@@ -114,11 +114,13 @@ public sealed class NonsenseFromTheServerTests
         Assert.False(player.Sees("+Attack"));
     }
 
-    [Fact]
-    public void AHeroFarBeyondTheMapLeavesTheMapBlankAndTheBarWorking()
+    [Theory]
+    [InlineData(1e9f)]
+    [InlineData(1e30f)]
+    public void AHeroFarBeyondTheMapLeavesTheMapBlankAndTheBarWorking(float far)
     {
         using var player = Playtester.InGame();
-        Spoiled(player, Spoil.Every<Vec2>(point => (point.X.Value, point.Y.Value) = (1e9f, -1e9f)));
+        Spoiled(player, Spoil.Every<Vec2>(point => (point.X.Value, point.Y.Value) = (far, -far)));
         player.Wait(2);
         player.Do(() => player.Host.Draw());
 
