@@ -1,3 +1,5 @@
+using Farhold.Engine.Ui;
+
 namespace Farhold.Engine.Input;
 
 /// <summary>Follows each pointer from press to release, and tells the objects that it concerns.</summary>
@@ -29,6 +31,7 @@ internal sealed class PointerRouter(GameApplication app)
             Target = Handling<IPressHandler>(hit),
             Clickable = Handling<IClickHandler>(hit),
             Draggable = Handling<IDragHandler>(hit),
+            PressedArea = hit?.Get<UiRect>()?.ScreenBounds,
         };
         _presses.Add(press);
         var pointer = press.Describe(hit);
@@ -120,7 +123,7 @@ internal sealed class PointerRouter(GameApplication app)
         _presses.Remove(press);
         var pointer = press.Describe(hit);
         var isClick =
-            Handling<IClickHandler>(hit) == press.Clickable
+            (Handling<IClickHandler>(hit) == press.Clickable || HasSlidAway(press, hit))
             && (!press.IsDragging || press.Draggable == press.Clickable);
         Tell<IPressHandler>(press.Target, handler => handler.OnPointerUp(pointer));
         if (isClick)
@@ -128,6 +131,17 @@ internal sealed class PointerRouter(GameApplication app)
         if (press.IsDragging)
             Tell<IDragHandler>(press.Draggable, handler => handler.OnEndDrag(pointer));
     }
+
+    /// <summary>
+    /// Whether what was pressed has moved on from under a pointer that stayed where it had been, as a marker on a
+    /// panning map does. The pointer must come up within the area that it went down on, over what lay behind it; a
+    /// thing that covers the spot meanwhile, or a target that is gone, takes no click.
+    /// </summary>
+    private static bool HasSlidAway(Press press, SceneObject? hit) =>
+        press is { IsDragging: false, Clickable.ActiveInHierarchy: true, PressedArea: { } area }
+        && hit is not null
+        && press.Clickable.IsWithin(hit)
+        && area.Contains(press.Position);
 
     private void Hover(SceneObject? hit)
     {
@@ -161,6 +175,9 @@ internal sealed class PointerRouter(GameApplication app)
         public SceneObject? Target { get; init; }
         public SceneObject? Clickable { get; init; }
         public SceneObject? Draggable { get; init; }
+
+        /// <summary>Where on the screen the object that the press went down on lay at that moment.</summary>
+        public Box? PressedArea { get; init; }
 
         public PointerEvent Describe(SceneObject? hovered, Vector2 delta = default) =>
             new()

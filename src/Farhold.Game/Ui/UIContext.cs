@@ -137,7 +137,13 @@ public sealed class UIContext
             Key = key,
             ContextSource = Source,
         };
-        if (Offer(task, metadata))
+        // A loop that is waiting begins the operation within this call, so the bind learns at once whether it ran.
+        Task Run()
+        {
+            message.IsTaken = true;
+            return task();
+        }
+        if (Offer(Run, metadata))
             Services.Messenger.Publish(new OperationStartedTutorialEvent { Key = key, ContextSource = Source });
     }
 

@@ -19,5 +19,8 @@ public sealed class UiInteractionMessage(
     public string Key { get; } = key;
     public object?[]? Args { get; } = args;
 
+    /// <summary>Whether the operation that this use offered has begun. One that was dropped never is.</summary>
+    public bool IsTaken { get; internal set; }
+
     public T? GetData<T>(string key) => Data.GetValueOrDefault(key) is T value ? value : default;
 }

@@ -31,7 +31,7 @@ public static class Geography
             MainZone,
             "The Lowmarch",
             [
-                new(1, "Reedwater Fen", new(280, 224), new(281, 220), new(Marsh, 0.28f, 0, Ponds: 0.24f)),
+                new(1, "Reedwater Fen", new(280, 224), new(278, 220), new(Marsh, 0.28f, 0, Ponds: 0.24f)),
                 new(2, "Old Causeway", new(274, 252), new(273, 248), new(Marsh, 0.25f, 0.08f, Ponds: 0.16f)),
                 new(3, "Witchlight Hollow", new(302, 240), new(303, 236), new(Marsh, 0.55f, 0, Ponds: 0.14f)),
             ]
@@ -53,7 +53,7 @@ public static class Geography
             [
                 new(1, "Miner's Rest", new(244, 270), new(244, 265), new(Highland, 0.36f, 0.3f)),
                 new(2, "Eagle Pass", new(270, 286), new(270, 281), new(Highland, 0.26f, 0.42f)),
-                new(3, "Hollowdeep", new(234, 296), new(234, 291), new(Highland, 0.22f, 0.42f)),
+                new(3, "Hollowdeep", new(234, 296), new(237, 292), new(Highland, 0.22f, 0.42f)),
             ]
         ),
         new(
@@ -62,7 +62,7 @@ public static class Geography
             "Frostmere",
             [
                 new(1, "Whitepine Tundra", new(260, 316), new(259, 311), new(Snow, 0.45f, 0.12f)),
-                new(2, "Glass Lake", new(286, 328), new(288, 330), new(Snow, 0.25f, 0.1f, Ponds: 0.08f)),
+                new(2, "Glass Lake", new(286, 328), new(283, 324), new(Snow, 0.25f, 0.1f, Ponds: 0.08f)),
                 new(3, "Winter's Teeth", new(252, 342), new(252, 338), new(Snow, 0.18f, 0.38f)),
             ]
         ),

@@ -34,6 +34,34 @@ public class PointerTests : UiStage
         Assert.Equal(["down", "potential", "up"], _listener.Heard);
     }
 
+    // A marker on a map that the camera pans slides from under a still pointer.
+    [Theory]
+    [InlineData("slides", "click")]
+    [InlineData("slides and the pointer moves off where it was", "")]
+    [InlineData("slides and something covers the spot", "")]
+    [InlineData("slides and is switched off", "")]
+    public void A_target_that_slides_from_under_a_still_pointer_takes_the_click(string what, string heard)
+    {
+        var ground = new Listener();
+        var marker = Sized(20, 20, _listener, new HitArea());
+        Show(Sized(900, 1600, ground, new HitArea()).WithChildren(marker));
+        Queue.PointerDown(new(10));
+        Host.RunFrames();
+
+        marker.Rect().Place(Vector2.Zero, new(300, 300), new(20, 20));
+        if (what.Contains("covers"))
+            Show(Sized(100, 100, new HitArea()));
+        if (what.Contains("switched off"))
+            marker.Active = false;
+        if (what.Contains("moves off"))
+            Queue.PointerMove(new(21, 10));
+        Host.RunFrames();
+        LetGo();
+
+        Assert.Equal(heard, string.Concat(_listener.Heard.Where(word => word == "click")));
+        Assert.DoesNotContain("click", ground.Heard);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Hosting;
 using Farhold.Game.Audio.Recipes;
@@ -72,6 +73,21 @@ public sealed class RecipeTests : IDisposable
                 }
             }
         );
+    }
+
+    [Fact]
+    public void No_two_takes_of_a_sound_are_alike()
+    {
+        var alike =
+            from path in Resources.Paths<SoundEvent>()
+            from layer in Resources.Find<SoundEvent>(path)!.Layers
+            let takes = layer.Takes.Select(take =>
+                Convert.ToBase64String(MemoryMarshal.AsBytes(take.Synthesise().AsSpan()))
+            )
+            where takes.Distinct().Count() < layer.Takes.Count
+            select path;
+
+        Assert.Empty(alike);
     }
 
     // At the seam the wave must bend no more sharply than around it, and nothing that rings may be cut off.

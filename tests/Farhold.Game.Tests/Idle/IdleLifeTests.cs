@@ -1,4 +1,5 @@
 using Farhold.Game.Idle.Combat.Texts;
+using Farhold.Game.Idle.Outcome;
 using Farhold.Game.Idle.Painting;
 using Farhold.Grid.Atlas;
 using Farhold.Sandbox.World.Combat;
@@ -57,6 +58,58 @@ public sealed class IdleLifeTests
     }
 
     [Fact]
+    public void TheHeaderAndTheMapNameOnlyEnemiesThatStillStand()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Level(12).Outfitted(Rarity.Rare).Near("poi_bazaar").Fighting()
+        );
+        player.OpenScreen(IngameState.Combat);
+        HashSet<string> said = [];
+        for (var look = 0; look < 250; look++)
+        {
+            player.Wait(0.2);
+            var header = player.IdleRoot().SceneText.Text;
+            List<string> enemies =
+            [
+                .. player
+                    .Units()
+                    .Where(unit => unit.FrontPosition.Y < unit.CenterPosition.Y)
+                    .Select(unit => unit.NameText.Text.Replace('\n', ' ')),
+            ];
+            if (header.StartsWith("Fighting ", StringComparison.Ordinal))
+                Assert.Contains(header["Fighting ".Length..], enemies);
+            said.Add(header);
+        }
+        Assert.Contains("Victory!", said);
+        Assert.Contains("Fighting Dune Viper", said);
+
+        player.OpenScreen(IngameState.Map);
+        player.Wait(0.5);
+        Assert.True(player.Sees(player.IdleRoot().SceneText.Text));
+    }
+
+    [Fact]
+    public void APackOfThreeStandsAbreastAndStrikesFromItsPlaces()
+    {
+        using var player = Playtester.InGame(hero =>
+            hero.Level(12).Outfitted(Rarity.Rare).Near("poi_bazaar").Fighting()
+        );
+        player.OpenScreen(IngameState.Combat);
+        player.Until(
+            () => player.Units().Count(unit => unit.FrontPosition.Y < unit.CenterPosition.Y) == 3,
+            seconds: 120
+        );
+        player.Wait(0.6);
+        player.Picture("Idle/Fight_Pack");
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            player.Frames();
+            player.AssertFightersApart();
+        }
+    }
+
+    [Fact]
     public void ATowerShowsItsWaveAndItsPrizeDropsIn()
     {
         using var player = Playtester.InGame(hero => hero.Level(14).Outfitted(Rarity.Epic).Near("poi_bazaar"));
@@ -85,10 +138,37 @@ public sealed class IdleLifeTests
         player.UntilShows("Idle/UI_IdleLoot", seconds: 90);
         player.Wait(5.3);
         player.Picture("Idle/Loot_Tower");
+        var frames = player.App.Scene.FindComponents<UIColorBind>().Where(bind => bind.Key == "FrameColor");
+        Assert.Contains(Colour.Parse("#FFEB04FF"), frames.Select(bind => bind.ImageTargets[0].Colour));
         player.Hold("LootItemIcon/Button");
         player.UntilSees(prize.Items[0].Name, seconds: 1);
         player.Release();
         Assert.Equal(2, player.Events("currency_change").Count);
+    }
+
+    [Fact]
+    public void ATowerFightBegunAsTheSpoilsLandWaitsUntilTheyHaveGone()
+    {
+        using var player = Playtester.InGame(hero => hero.Level(12).Outfitted().Near("poi_watchtower").Fighting());
+        player.UntilShows("Idle/UI_IdleLoot", seconds: 90);
+        player.Visit("poi_watchtower");
+        player.Tap("TowerPopup/FightButton");
+        player.Until(() => player.CurrentScreen() == IngameState.Combat);
+
+        bool IsLootShown() =>
+            player
+                .App.Scene.FindComponents<DelayedCueBind>()
+                .Any(row => row.Owner.FindDeep("Mover") is { WorldScale.X: > 0.01f });
+        var wasShown = false;
+        for (var frame = 0; !player.Sees("Wave") || frame < 60; frame++)
+        {
+            player.Frames();
+            wasShown |= IsLootShown();
+            // The last fight's survivors shrink away as the spoils land.
+            var fighters = player.Units().Count(unit => unit.Owner.LocalScale.X > 0.99f);
+            Assert.False(IsLootShown() && fighters > 0, "The spoils lie over the next fight.");
+        }
+        Assert.True(wasShown);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Farhold.Game.Idle.Combat.Attacks;
 using Farhold.Game.Idle.Combat.Buffs;
 using Farhold.Game.Idle.Combat.Projectiles;
 using Farhold.Game.Idle.Combat.Texts;
+using Farhold.Game.Idle.Combat.Units;
 
 namespace Farhold.Game.Tests.Idle;
 
@@ -100,18 +101,45 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
-    public void AnAttackerLungesToTheMiddleAndOneKilledMeanwhileFallsBack()
+    public void AnAttackerLungesTowardsTheMiddleAndOneKilledMeanwhileFallsBack()
     {
         Play(_script.Attack(10, 1).Attack(10, 3, charge: 10).Kill(19, 3).Kill(100, 2));
         var (hero, wolf) = (_stage.Units()[0], _stage.Units()[2]);
 
-        _stage.Until(() => hero.Owner.Position.Y > -0.3f, seconds: 1.5);
-        _stage.Until(() => wolf.Owner.Position.Y < 2, seconds: 1);
-        _stage.Until(() => All<CombatAttackSequenceRunner>().Count == 0, seconds: 0.5);
+        _stage.Until(() => hero.Owner.Position.Y > -2f, seconds: 1.5);
+        _stage.Until(() => MathF.Abs(wolf.Owner.Position.Y - wolf.BasePosition.Y) > 0.1f, seconds: 1);
+        _stage.Until(() => All<CombatAttackSequenceRunner>().Count == 0, seconds: 1);
 
         Assert.False(hero.IsAttacking || wolf.IsAttacking);
         Assert.Equal(hero.BasePosition.Y, hero.Owner.Position.Y, 0.01f);
         Assert.Equal(wolf.BasePosition.Y, wolf.Owner.Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(3, 1)]
+    [InlineData(3, 3)]
+    public void FightersStrikeFromTheirOwnPlacesWithoutCoveringEachOther(int friends, int enemies)
+    {
+        string[] names = ["Aldren", "Seryn", "Brakka", "Dire Wolf", "Orc Chieftain", "Goblin Scout"];
+        string[] styles = ["NormalAttack", "HeavyAttack", "RangedAttack", "CastSpell"];
+        var script = new CombatScript();
+        for (var i = 0; i < friends; i++)
+            script.Friend(1 + i, names[i]);
+        for (var i = 0; i < enemies; i++)
+            script.Enemy(4 + i, names[3 + i]);
+        int[] ids = [.. script.Log.UnitSpawns.Select(unit => unit.UnitId)];
+        for (var blow = 0; blow < 60; blow++)
+            script.Attack(6 + blow * 2, ids[blow % ids.Length], animation: styles[blow / ids.Length % styles.Length]);
+        Play(script.Kill(200, 4));
+        _stage.Wait(0.8);
+
+        for (var frame = 0; frame < 200; frame++)
+        {
+            _stage.Frames();
+            _stage.AssertFightersApart();
+        }
     }
 
     [Fact]

@@ -56,6 +56,28 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_tracked_quest_shows_the_way_to_a_label_that_a_click_walks_to()
+    {
+        using var player = Playtester.InGame(hero => hero.Quest("into_the_fen").Near("poi_reeve"));
+        player.UntilSees("Travel to Reedwater Fen");
+        player.Tap("QuestHeader/Button");
+        player.Wait(3);
+
+        var entry = player
+            .App.Scene.FindComponent<SubZoneNameHelper>()!
+            .TextEntries.Single(entry => entry.TextObject.Text == "Reedwater Fen");
+        player.TapAt(player.Map().Camera.WorldToShownPoint(entry.Place.Position));
+        player.Settle();
+        Assert.False(player.Sees("You cannot go there."));
+        Assert.NotNull(Cross(player));
+
+        player.UntilArrived();
+        var label = Geography.Areas[1].SubAreas[0].Label;
+        Assert.InRange(Vector2.Distance(new(label.X + 0.5f, label.Y + 0.5f), player.HeroPosition()), 0, 1);
+        Assert.Equal((2, 1), (player.Client.Zone.View.CurrentArea.Value, player.Client.Zone.View.CurrentSubArea.Value));
+    }
+
+    [Fact]
     public void A_far_merchant_is_walked_to_and_grows_and_opens_at_the_second_click()
     {
         using var player = Playtester.InGame(hero => hero.Near("poi_reeve"));
@@ -77,6 +99,35 @@ public sealed class WalkingTests
             ["MapPoiWithinRange", "MapPoiClicked"],
             events.Where(told => told.ContextSource?.Type == "poi_smithy").Select(told => told.Key)
         );
+    }
+
+    // The camera catches up with a hero who has arrived, so the marker is still on its way across the screen.
+    [Fact]
+    public void A_marker_that_slides_from_under_a_still_pointer_opens_all_the_same()
+    {
+        using var player = Playtester.InGame(hero => hero.At(Sites.BazaarRoost + new Grid.GridPoint(-2, 2)));
+        var (button, requests) = (player.Marker("poi_bazaar").InstantiatedPrefabScript.Button, player.Requests());
+        player.TapMarker("poi_bazaar");
+        Assert.True(player.Local().CameraFollowPlayer.Value);
+        player.Until(() => !player.Map().PathRoot.Active, what: "the end of the walk");
+
+        var before = button.Rect.ScreenCentre;
+        player.Frames();
+        var (way, area) = (button.Rect.ScreenCentre - before, player.App.Ui.HitTest(button.Rect.ScreenCentre)!.Rect());
+        var (low, high) = (area.ScreenBounds.Min + new Vector2(2), area.ScreenBounds.Max - new Vector2(2));
+        var trailing = new Vector2(way.X > 0 ? low.X : high.X, way.Y > 0 ? low.Y : high.Y);
+        player.Press(trailing);
+        requests.Clear();
+        player.Until(
+            () => player.App.Ui.HitTest(trailing)?.IsWithin(button.Owner) != true,
+            2,
+            "the marker to slide on"
+        );
+        player.Release();
+        player.Settle();
+
+        Assert.True(player.Shows("Popups/UI_Merchant"));
+        Assert.Equal(["SendPoiAction", "Move"], requests.Where(IsOfTheMap));
     }
 
     [Fact]

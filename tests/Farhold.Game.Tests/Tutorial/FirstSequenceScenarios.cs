@@ -44,6 +44,9 @@ public sealed class FirstSequenceScenarios
         At(52, "Well done");
         player.OpenScreen(IngameState.Map);
 
+        // The fights pay gold, and the experience that would end the level waits until the lessons are over.
+        Assert.True(player.Sees("20/100"));
+
         At(57, "Farmer Hale");
         pupil.TapFinger();
         At(62, "Goblins in the Barley");
@@ -67,6 +70,8 @@ public sealed class FirstSequenceScenarios
         At(Pupil.StepCount, "Teeth in the Dark");
         Assert.True(pupil.IsFree);
         Assert.Contains(player.Client.Equipment.View.EquippedItems, item => item.Name.Value == "Hale's Old Sword");
+        Assert.True(player.Sees("70/100"));
+        player.Until(() => player.Client.Hero.View.LevelData.Value!.Level.Value == 2, seconds: 60);
         player.OpenScreen(IngameState.Hero);
 
         void At(int step, string text)

@@ -47,6 +47,33 @@ public sealed class InteractionTests
     }
 
     [Fact]
+    public void A_send_that_is_dropped_leaves_the_text_in_its_field()
+    {
+        using var stage = TestTemplates.Stage();
+        var sent = new List<string>();
+        var context = new UIContext();
+        context.AddInteraction("Form/Confirm", () => Frames.Seconds(1));
+        context.AddInteraction("Form/Send", Send, InputBindReference<string>.From("Message"));
+        stage.Open(Form, context);
+        var field = stage.App.Scene.FindComponent<InputField>()!;
+
+        stage.Type("hello");
+        stage.TapAt(stage.Reach(() => stage.Controls("Form/Confirm"), "OK"));
+        stage.TapAt(stage.Controls("Form/Send")[0].Rect().ScreenCentre);
+        Assert.Equal(("hello", 0), (field.Text, sent.Count));
+
+        stage.Tap("Form/Send");
+        Assert.Equal(["hello"], sent);
+        Assert.Equal("", field.Text);
+
+        Task Send(string text)
+        {
+            sent.Add(text);
+            return Task.CompletedTask;
+        }
+    }
+
+    [Fact]
     public void A_handler_may_rebind_its_own_key()
     {
         using var stage = TestTemplates.Stage();

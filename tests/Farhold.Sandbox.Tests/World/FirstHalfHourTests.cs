@@ -58,10 +58,19 @@ public sealed class FirstHalfHourTests : IDisposable
                 player.Ok(quests.AcceptQuest(next.Key));
             }
         }
-        else if (progress.Status == QuestStatus.Completed || quest.Goal.Type == QuestType.Travel)
+        else if (
+            progress.Status == QuestStatus.Completed
+            || quest.Goal.Type == QuestType.Travel && quest.Goal.Target == quest.Receiver
+        )
         {
             player.Visit(quest.Receiver);
             player.Ok(quests.ClaimQuest(quest.Key));
+        }
+        else if (quest.Goal.Type == QuestType.Travel)
+        {
+            // A journey for a giver is told at home: the destination may be a tower or a quay, with nobody to tell.
+            player.Ok(player.Client.Hero.Controller.Move(Places.Get(quest.Goal.Target).Site.Center().ToMessage()));
+            player.Arrive();
         }
         else if (quest.Goal.Type == QuestType.Boss)
         {

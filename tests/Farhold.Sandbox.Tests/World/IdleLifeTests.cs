@@ -34,6 +34,37 @@ public sealed class IdleLifeTests : IDisposable
     }
 
     [Fact]
+    public void TheSummaryNamesAnEnemyStillStandingUntilTheLastHasFallen()
+    {
+        var player = _rig.Join(hero => hero.Level(6).Outfitted().Fighting());
+        _rig.Until(() => Story(player.IdleEvents).Contains("Recover"));
+
+        var fight = player.IdleEvents.SkipWhile(sent => sent.Type != IdleGameEventType.CombatLog).ToList();
+        var log = CombatLog.DtoFromByteArray(Compressor.Unpack(fight[0].Data));
+        var said = fight
+            .TakeWhile(sent => sent.Type != IdleGameEventType.IdleGameSceneChangeEvent)
+            .Where(sent => sent.Type == IdleGameEventType.IdleTextEvent)
+            .ToList();
+        var foes = log.UnitSpawns.Where(unit => unit.Team == 2).ToList();
+        var fallen = log.UnitKills.Select(kill => kill.UnitId).ToList();
+        Assert.Equal(
+            fallen
+                .Select((_, index) => foes.FirstOrDefault(foe => !fallen[..(index + 1)].Contains(foe.UnitId)))
+                .Select(foe => foe is null ? "Victory!" : $"Fighting {foe.Name}"),
+            said.Select(sent => IdleTextEvent.DtoFromByteArray(sent.Data).Text)
+        );
+        Assert.All(
+            said.Zip(log.UnitKills),
+            pair =>
+                Assert.Equal(
+                    log.StartTime.AddSeconds(pair.Second.Timestamp / 10.0),
+                    pair.First.Timestamp,
+                    Sandbox.Server.GameServer.Beat
+                )
+        );
+    }
+
+    [Fact]
     public void AfterADropTheSameFightIsSentAgainAndPaysOnce()
     {
         var player = _rig.Join(hero => hero.Fighting());

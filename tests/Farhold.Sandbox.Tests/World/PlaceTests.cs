@@ -76,4 +76,44 @@ public sealed class PlaceTests : IDisposable
             Assert.Contains(area.Id, player.Client.Hero.View.ExploredAreas.Value);
         }
     }
+
+    [Fact]
+    public void EveryPlaceLabelAndLandingCanBeWalkedToFromTheStartOrFromALandingReachedBefore()
+    {
+        var player = _rig.Join();
+        List<GridPoint> starts = [Sites.Spawn];
+        List<(string What, GridPoint From, GridPoint To)> passages =
+        [
+            .. TravelRoutes.All.Select(route => (route.Id, Places.Get(route.FromPoi).Site, route.Waypoints[^1])),
+            .. TravelRoutes.Portals.Select(portal =>
+                (portal.Id, Places.Get(portal.PoiId).Site, portal.Destination.Cell())
+            ),
+        ];
+        for (var found = true; found; )
+        {
+            var opened = passages.Where(passage => !starts.Contains(passage.To) && CanWalk(passage.From, 0)).ToList();
+            starts.AddRange(opened.Select(passage => passage.To));
+            found = opened.Count > 0;
+        }
+
+        Assert.All(passages, passage => Assert.Contains(passage.To, starts));
+        Assert.All(Places.All, place => Assert.True(CanWalk(place.Site, place.ToDto().InteractionRange), place.PoiId));
+
+        // A tracked quest points at its area's label, which players then tap.
+        var labels = Geography.Areas.SelectMany(area => area.SubAreas.Select(subArea => (subArea.Name, subArea.Label)));
+        Assert.All(labels, label => Assert.True(CanWalk(label.Label, 0), label.Name));
+        Assert.True(CanWalk(Zones.Respawn.Cell(), 0));
+
+        bool CanWalk(GridPoint goal, float graceRadius) =>
+            starts.Any(start =>
+            {
+                _rig.Arrange(hero => hero.At(start));
+                var target = goal.Center();
+                var response = _rig.Await(
+                    player.Client.Hero.Controller.MoveWithGraceRadius(target.ToMessage(), graceRadius)
+                );
+                var end = player.Client.Hero.View.Path.Value!.ToDto().Parts[^1].EndPosition;
+                return response.Success && Vec2Dto.Distance(end, target) <= graceRadius + 0.01f;
+            });
+    }
 }

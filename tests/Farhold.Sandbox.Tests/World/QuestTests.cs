@@ -40,11 +40,17 @@ public sealed class QuestTests : IDisposable
         player.Ok(quests.AcceptQuest(OnlyOffer("poi_ftue2")));
         Assert.Equal("Hale's Old Sword", player.Items[0].Name);
         player.Ok(player.Client.Equipment.Controller.EquipItem(player.Items[0].UniqueId));
-        Assert.All(player.Outcomes, outcome => Assert.True(outcome.Winner));
+        Assert.All(player.Outcomes, outcome => Assert.True(outcome is { Winner: true, Xp: 0 }));
         Assert.Equal((1, "The Farmstead"), (player.Hero.Level, Habitats.Of(player.Hero).Name));
 
+        // The bar moves with each reward, and what the fights taught waits for the level that it would bring.
+        Assert.Equal(20 + 50, player.Client.Hero.View.LevelData.Value!.CurrentXp.Value);
+        Assert.InRange(player.Hero.HeldXp, Levels.XpToLeave(1), int.MaxValue);
+
         // The lessons are over, also for a hero who never follows the wolves.
-        _rig.Until(() => player.Hero.Level == 2, seconds: 60);
+        _rig.Until(() => player.Hero.Level >= 2, seconds: 60);
+        Assert.Equal(0, player.Hero.HeldXp);
+        _rig.Until(() => player.Outcomes.Any(outcome => outcome.Xp > 0), seconds: 60);
     }
 
     [Fact]

@@ -10,11 +10,15 @@ internal static class AttackTemplates
 {
     private const float Release = 0.97f;
 
+    // A lunge heads for the middle of the stage, so the fighters at the ends of a row also move sideways. Beyond this
+    // share of the way they would stand on their neighbours' names and bars.
+    private const float Reach = 0.22f;
+
     [Template(CombatVisualRoot.AttackFolder + "NormalAttack")]
-    private static SceneObject Normal() => Lunge(windUp: -0.12f, reach: 0.95f);
+    private static SceneObject Normal() => Lunge(windUp: -0.12f, reach: Reach);
 
     [Template(CombatVisualRoot.AttackFolder + "HeavyAttack")]
-    private static SceneObject Heavy() => Lunge(windUp: -0.26f, reach: 1.2f, Bursts.Flare(EffectTone.Steel.Ring, 2.6f));
+    private static SceneObject Heavy() => Lunge(windUp: -0.3f, reach: Reach, Bursts.Flare(EffectTone.Steel.Ring, 2.6f));
 
     [Template(CombatVisualRoot.AttackFolder + "RangedAttack")]
     private static SceneObject Ranged() =>

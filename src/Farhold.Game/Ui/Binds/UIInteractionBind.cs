@@ -49,6 +49,7 @@ public sealed class UIInteractionBind : Component
     public void CaptureFormAndSend(UiInteractionType type)
     {
         var data = DataSources.ToDictionary(source => source.Key, source => source.GetData());
+        var isTaken = false;
         // A handler starts inside this call and may change the list.
         foreach (var entry in _interactionEntries.ToArray())
         {
@@ -56,7 +57,12 @@ public sealed class UIInteractionBind : Component
             // A bind also sends when it is destroyed, which may be after the services have gone.
             ServiceLocator<IMessageHub>.Service?.Publish(message);
             entry.HandleClick(message);
+            isTaken |= message.IsTaken;
         }
+
+        // A click that no operation took, as while a popup holds up the game, must not cost what was typed.
+        if (type == UiInteractionType.Click && !isTaken)
+            DataSources.ForEach(source => source.GiveBack(data[source.Key]));
     }
 
     protected override void OnWake()

@@ -12,6 +12,12 @@ public sealed class UIInteractionInputFieldSource : UIInteractionDataSource
         return text;
     }
 
+    public override void GiveBack(object? value)
+    {
+        if (value is string text && InputField.Text.Length == 0)
+            InputField.Text = text;
+    }
+
     internal static char ReplaceSurrogate(char typed) => char.IsSurrogate(typed) ? '?' : typed;
 
     protected override void OnStart() => InputField.CharacterCheck = ReplaceSurrogate;

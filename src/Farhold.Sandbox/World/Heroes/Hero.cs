@@ -22,6 +22,9 @@ public sealed class Hero
     /// <summary>While the tutorial may be running the hero can neither die nor level up, which would open popups.</summary>
     public bool IsNovice { get; set; } = true;
 
+    /// <summary>Experience that a novice has earned and not yet been given, as it would finish the level.</summary>
+    public int HeldXp { get; set; }
+
     /// <summary>Set once the tutorial's last lesson is done.</summary>
     public DateTime? NoviceUntil { get; set; }
 
@@ -70,6 +73,15 @@ public sealed class Hero
     public List<QuestProgress> Quests { get; set; } = [];
 
     public HashSet<string> ClaimedQuests { get; set; } = [];
+
+    /// <summary>The quests of the moment that the hero was offered, taken or not, until they leave its book.</summary>
+    public List<DynamicOffer> DynamicQuests { get; set; } = [];
+
+    /// <summary>When each zone's givers last made and next make offers to this hero.</summary>
+    public List<DynamicQuestStateDto> DynamicQuestStates { get; set; } = [];
+
+    /// <summary>How many quests of the moment the hero has been offered, which numbers them.</summary>
+    public int DynamicQuestCount { get; set; }
 
     /// <summary>The special fight that has been asked for and is not over yet.</summary>
     public Encounter? Challenge { get; set; }

@@ -31,7 +31,8 @@ public sealed class IdleLife(Realm realm)
     }
 
     /// <summary>Breaks off the present fight, which then counts for nothing, and looks for the next.</summary>
-    public void Interrupt(Hero hero) => CycleOf(hero).Begin();
+    /// <remarks>After a victory the spoils are shown first, so that they do not cover the next fight.</remarks>
+    public void Interrupt(Hero hero) => CycleOf(hero).Break();
 
     /// <summary>Hands over the report of the last absence, once. Without one the report starts now and is empty.</summary>
     public IdleGameHistoryDto TakeHistory(Hero hero)
@@ -53,8 +54,15 @@ public sealed class IdleLife(Realm realm)
             CycleOf(hero).Begin();
         }
 
+        // However the novice's days ended, what was held back for it comes now.
+        var isOwed = !hero.IsNovice && hero.HeldXp > 0;
+        if (isOwed)
+        {
+            hero.GainXp(0);
+        }
+
         hero.LivedUntil = realm.Now;
-        return CycleOf(hero).Advance() || wasAway;
+        return CycleOf(hero).Advance() || wasAway || isOwed;
     }
 
     internal void EndChallenge(Hero hero, Encounter encounter, FightResult fight)

@@ -18,8 +18,12 @@ public sealed class IdleStage(Realm realm)
         Current.Clear();
         Show(IdleGameEventType.IdleGameSceneChangeEvent, new IdleGameSceneChangeEventDto(scene).ToByteArray());
         Show(IdleGameEventType.IdleHpChangeEvent, new IdleHpChangeEventDto(hp, 0, maxHp).ToByteArray());
-        Show(IdleGameEventType.IdleTextEvent, new IdleTextEventDto(SummaryTextId, summary).ToByteArray());
+        Say(summary);
     }
+
+    /// <summary>Changes the summary of the present scene.</summary>
+    public void Say(string summary) =>
+        Show(IdleGameEventType.IdleTextEvent, new IdleTextEventDto(SummaryTextId, summary).ToByteArray());
 
     public void Show(IdleSmoothHpChangeEventDto change) =>
         Show(IdleGameEventType.IdleSmoothHpChangeEvent, change.ToByteArray());

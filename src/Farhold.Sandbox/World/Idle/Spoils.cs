@@ -58,7 +58,10 @@ internal sealed class Spoils(Realm realm)
         outcome.MobsKilled = [.. Slain(encounter).Select(foe => foe.EnemyId)];
         outcome.Gold = realm.Random.Round(gold * times) + Prize(CurrencyType.Gold);
         outcome.Gems = Prize(CurrencyType.Gem);
-        outcome.Xp = hero.Level == Levels.Max ? 0 : realm.Random.Round(XpFor(hero, encounter) * times);
+        var xp = hero.Level == Levels.Max ? 0 : realm.Random.Round(XpFor(hero, encounter) * times);
+
+        // A novice's bar cannot fill, so what its fights teach it is neither shown nor given until it is no longer one.
+        outcome.Xp = hero.IsNovice ? 0 : xp;
 
         // What was promised is always given; chance finds are left behind when the bag is full.
         var promised = encounter.Prize.Items.Concat(realm.Quests.CountVictory(hero, encounter, times));
@@ -75,7 +78,14 @@ internal sealed class Spoils(Realm realm)
         hero.Wallet.Add(CurrencyType.Gold, outcome.Gold);
         hero.Wallet.Add(CurrencyType.Gem, outcome.Gems);
         hero.Chests.Earn(Slain(encounter).Sum(foe => Worth(hero, foe)) * times, hero.Level);
-        hero.GainXp(outcome.Xp);
+        if (hero.IsNovice)
+        {
+            hero.HoldXp(xp);
+        }
+        else
+        {
+            hero.GainXp(xp);
+        }
         return outcome;
     }
 

@@ -22,8 +22,8 @@ public sealed record Quest(string Id, string Title, int Level, string Giver, Que
     /// <summary>A bounty must be finished within this time, and is offered again and again.</summary>
     public TimeSpan? TimeLimit { get; init; }
 
-    /// <summary>Where it is claimed.</summary>
-    public string Receiver => Goal.Type == QuestType.Travel ? Goal.Target : Giver;
+    /// <summary>Where it is claimed: the destination of a journey, else the giver.</summary>
+    public string Receiver { get; init; } = Goal.Type == QuestType.Travel ? Goal.Target : Giver;
 
     public QuestRewardDto Reward()
     {

@@ -8,7 +8,12 @@ public sealed class QuestBook(Realm realm)
 
     private static readonly TimeSpan ExpiredQuestLingers = TimeSpan.FromMinutes(10);
 
-    public static IEnumerable<Quest> Available(Hero hero) =>
+    private readonly DynamicQuests _dynamic = new(realm);
+
+    public static IEnumerable<Quest> Available(Hero hero) => StoryOffers(hero).Concat(DynamicQuests.Offered(hero));
+
+    /// <summary>The quests of the story that are on offer to the hero.</summary>
+    public static IEnumerable<Quest> StoryOffers(Hero hero) =>
         Story.All.Where(quest =>
             (quest.TimeLimit is not null || !hero.ClaimedQuests.Contains(quest.Id))
             && (quest.After is null || hero.ClaimedQuests.Contains(quest.After))
@@ -16,7 +21,11 @@ public sealed class QuestBook(Realm realm)
         );
 
     public static IEnumerable<(Quest Quest, QuestProgress Progress)> Current(Hero hero) =>
-        hero.Quests.Select(progress => (Story.Get(progress.QuestId), progress));
+        hero.Quests.Select(progress => (Find(hero, progress.QuestId), progress));
+
+    /// <summary>A quest of the story, or one of the moment that the hero was offered; refuses an unknown one.</summary>
+    public static Quest Find(Hero hero, string questId) =>
+        DynamicQuests.IsDynamic(questId) ? DynamicQuests.Get(hero, questId) : Story.Get(questId);
 
     /// <summary>The unfinished quests that can be advanced where the hero is.</summary>
     public static IEnumerable<(Quest Quest, QuestProgress Progress)> OngoingHere(Hero hero) =>
@@ -47,7 +56,10 @@ public sealed class QuestBook(Realm realm)
         realm.Movement.RequireNear(hero, Places.Get(quest.Receiver));
         NoviceRules.RequireReported(hero, quest, progress);
         Strike(hero, quest, progress);
-        hero.ClaimedQuests.Add(quest.Id);
+        if (!DynamicQuests.IsDynamic(quest.Id))
+        {
+            hero.ClaimedQuests.Add(quest.Id);
+        }
 
         var reward = quest.Reward();
         hero.Wallet.Add(CurrencyType.Gold, reward.Gold);
@@ -57,6 +69,7 @@ public sealed class QuestBook(Realm realm)
         // Gear goes to the front, where the tutorial looks for its sword.
         hero.Bag.Items.InsertRange(0, reward.Items.Where(item => item.GearInfo is not null));
         reward.Items.FindAll(item => item.GearInfo is null).ForEach(hero.Bag.Add);
+        _dynamic.Forget(hero, quest, isClaimed: true);
     }
 
     public void Abandon(Hero hero, Guid key)
@@ -64,9 +77,10 @@ public sealed class QuestBook(Realm realm)
         var (quest, progress) = Accepted(hero, key);
         NoviceRules.RequireFreeToAbandon(hero);
         Strike(hero, quest, progress);
+        _dynamic.Forget(hero, quest, isClaimed: false);
     }
 
-    /// <summary>Notes arrivals and missed deadlines, and tells whether there was one.</summary>
+    /// <summary>Notes arrivals and missed deadlines, renews the quests of the moment, and tells whether any of it happened.</summary>
     public bool Track(Hero hero)
     {
         var changed = false;
@@ -84,11 +98,12 @@ public sealed class QuestBook(Realm realm)
             else if (progress.Status == QuestStatus.Expired && progress.Deadline <= realm.Now)
             {
                 Strike(hero, quest, progress);
+                _dynamic.Forget(hero, quest, isClaimed: false);
                 changed = true;
             }
         }
 
-        return changed;
+        return _dynamic.Refresh(hero) | changed;
     }
 
     /// <summary>Counts an encounter won so many times, and gives the quest items that it dropped.</summary>
@@ -142,5 +157,5 @@ public sealed class QuestBook(Realm realm)
 
     private bool HasArrived(Hero hero, Quest quest) =>
         quest.Goal.Type == QuestType.Travel
-        && realm.Movement.Distance(hero, Places.Get(quest.Receiver)) < Movement.Reach;
+        && realm.Movement.Distance(hero, Places.Get(quest.Goal.Target)) < Movement.Reach;
 }

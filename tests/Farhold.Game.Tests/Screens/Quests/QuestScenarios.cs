@@ -77,10 +77,32 @@ public sealed class QuestScenarios
     }
 
     [Fact]
-    public void AGiversListClosesWhenNothingIsLeftThereAndNotWhileTheTutorialForbidsIt()
+    public void OnceTheStoryAtHandIsClaimedTheGiverOffersAQuestOfTheMomentWhichIsThenTracked()
     {
         using var player = Playtester.InGame(hero =>
-            hero.Level(20).Quest("cold_comfort", QuestStatus.Completed).Near("poi_trapper")
+            hero.Level(8).Quest("lanterns", QuestStatus.Completed).Near("poi_fen")
+        );
+        player.Visit("poi_fen");
+        player.Tap("QuestListItem/Button", inRowWith: "Done");
+        player.Tap(Green);
+        player.UntilSees("Accept");
+        player.Picture("Quests/QuestOfTheMomentOffered");
+        player.Tap(Green);
+
+        var quest = Assert.Single(player.Client.QuestBook.View.CurrentQuests).ToDto();
+        Assert.True(quest is { IsDynamic: true, SourcePoi: "poi_fen", QuestStatus: QuestStatus.Ongoing });
+        player.Tap("CloseButton/Close");
+        Assert.False(player.Shows(List));
+        Assert.True(player.Sees(quest.Title));
+        player.Picture("Map/QuestOfTheMoment");
+    }
+
+    [Fact]
+    public void AGiversListClosesWhenNothingIsLeftThereAndNotWhileTheTutorialForbidsIt()
+    {
+        // Above the levels for which the trapper has other work.
+        using var player = Playtester.InGame(hero =>
+            hero.Level(26).Quest("cold_comfort", QuestStatus.Completed).Near("poi_trapper")
         );
         player.Visit("poi_trapper");
         player.Do(() => Services.LocalView.ExplicitlyDisabled.SetAndNotify(["Close"]));

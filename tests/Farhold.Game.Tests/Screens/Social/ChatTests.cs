@@ -2,6 +2,7 @@ using Farhold.Engine.Hosting;
 using Farhold.Game.Map.Heroes;
 using Farhold.Game.Screens.Social.Chat;
 using Farhold.Grid;
+using static Farhold.Game.Tests.Map.Samples;
 
 namespace Farhold.Game.Tests.Screens.Social;
 
@@ -22,6 +23,13 @@ public sealed class ChatTests
         Assert.Equal("[09:05] </color><b>: <size=99>hi", Markup.Strip(ChatLine.Of(message.ToMessage(), east)));
     }
 
+    // The second name sits where a colour rounded to bytes halfway would land on the neighbouring digit.
+    [Theory]
+    [InlineData("abc", "#c0b")]
+    [InlineData("nlc", "#c0c")]
+    public void A_name_colour_is_worked_out_without_rounding_on_the_way(string name, string colour) =>
+        Assert.Equal(colour, ChatLine.GetHashedColor(name));
+
     [Fact]
     public void Lines_of_a_fitting_length_are_sent_and_a_bot_answers()
     {
@@ -31,11 +39,15 @@ public sealed class ChatTests
 
         player.OpenChat();
         player.Say("");
-        player.Say(new string('a', 129));
         Assert.DoesNotContain("SendMessage", requests);
 
-        player.Say(new string('a', 128));
-        Assert.True(player.Sees("Aldren: " + new string('a', 128)));
+        // The field stops where sending does, so that Enter never throws a line away.
+        player.Type(new string('a', 138));
+        Assert.True(player.Sees("128/128"));
+        player.Picture("chat-full");
+        player.Host.PressKey(Key.Enter);
+        player.UntilSees("Aldren: " + new string('a', 128));
+        Assert.Single(requests, name => name == "SendMessage");
 
         player.Wait(8);
         player.Type("Hello Seryn");
@@ -52,6 +64,29 @@ public sealed class ChatTests
         Assert.False(player.Sees("Hello Seryn"));
         player.OpenChat();
         Assert.Equal(2, requests.Count(name => name == "SubscribeToGlobalChat"));
+    }
+
+    // The report of a lost connection holds up the game: a line sent meanwhile would be thrown away.
+    [Fact]
+    public void A_line_being_typed_outlasts_a_popup_that_opens_meanwhile()
+    {
+        using var player = Playtester.InGame(hero => hero.Level(20).Outfitted().Near("poi_trapper").Fighting());
+        var requests = player.Requests();
+        player.OpenChat();
+        player.Type("Hello wor");
+
+        player.Sandbox.Do(() => player.Sandbox.Time.ShiftDate(TimeSpan.FromMinutes(3)));
+        player.Sandbox.Do(player.Server.DropConnections);
+        player.UntilSees("Idle Report");
+        player.Host.Type("ld");
+        player.Host.PressKey(Key.Enter);
+        Assert.DoesNotContain("SendMessage", requests);
+
+        player.Tap("IdleHistory/Confirm");
+        Assert.True(player.Sees("Hello world"));
+        player.Tap("ChatArea/SendButton");
+        player.UntilSees("Aldren: Hello world");
+        Assert.Equal("", player.App.Scene.FindComponent<InputField>()!.Text);
     }
 
     [Fact]

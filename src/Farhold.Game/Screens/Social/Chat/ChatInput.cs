@@ -32,6 +32,6 @@ public sealed class ChatInput : Component
     {
         Length.Owner.Active = text.Length >= CountsFrom;
         Length.Text = $"{text.Length}/{ChatMenuFlow.LongestMessage}";
-        Length.Colour = text.Length > ChatMenuFlow.LongestMessage ? Palette.Bad : Palette.Muted;
+        Length.Colour = text.Length >= ChatMenuFlow.LongestMessage ? Palette.Bad : Palette.Muted;
     }
 }

@@ -12,9 +12,6 @@ public static class ChatTemplates
     private const float RoomNameWidth = 150;
     private const float AppearSeconds = 0.16f;
 
-    // A little over what can be sent, so that a long line is seen to be too long and not cut off unnoticed.
-    private const int LongestDraft = 160;
-
     // Names come in every hue at full strength. Darkened and on paper, all of them can be read.
     private static readonly Colour InkShade = Colour.Rgb(0xa4a4a4);
 
@@ -82,7 +79,8 @@ public static class ChatTemplates
 
     private static SceneObject InputRow()
     {
-        var field = TextField("Say something...", LongestDraft).Height(InputHeight).Grow();
+        // The field takes no more than can be sent: a longer line would be emptied out of it and go nowhere.
+        var field = TextField("Say something...", ChatMenuFlow.LongestMessage).Height(InputHeight).Grow();
         var length = SmallFigure().Hidden();
         var send = PrimaryButton("Send").Compact().Size(140, InputHeight).OnTap("SendButton", field.TakenAs("Message"));
         var roomName = Caption().Ink(Palette.Gold).Wrapped().Truncated().Size(RoomNameWidth, InputHeight);
