@@ -1,4 +1,6 @@
+using Farhold.Game.Map;
 using static ClientInterface.Generated.ItemSlot;
+using static Farhold.Game.Tests.Map.Samples;
 
 namespace Farhold.Game.Tests.App.Hostile;
 
@@ -120,8 +122,14 @@ public sealed class NonsenseFromTheServerTests
     public void AHeroFarBeyondTheMapLeavesTheMapBlankAndTheBarWorking(float far)
     {
         using var player = Playtester.InGame();
+        var home = player.HeroPosition();
         Spoiled(player, Spoil.Every<Vec2>(point => (point.X.Value, point.Y.Value) = (far, -far)));
         player.Wait(2);
+        AssertNear(home, player.HeroPosition());
+
+        // A point of interest that far, say one that a quest shows, sends the camera there all the same.
+        player.Do(() => Services.Messenger.Publish(new ForceCameraPositionMessage(new(far, -far))));
+        player.Wait(1);
         player.Do(() => player.Host.Draw());
 
         player.OpenScreen(IngameState.Hero);
