@@ -144,6 +144,19 @@ public sealed class IdleViewTests : IDisposable
     }
 
     [Fact]
+    public void HoldingAUnitWhoseBuffComesFromNowhereExplainsNothing()
+    {
+        _player.ReceiveScene(IdleGameScene.Combat);
+        _player.ReceiveLog(_duel.Buff(0, 2, 1, "flame", until: 200, source: 9).Kill(200, 2).Log);
+        _player.Wait(1);
+
+        _player.Press(_player.IdleRoot().Camera.WorldToScreenPoint(_player.Units()[1].CenterPosition));
+        _player.Wait(1);
+        Assert.False(_player.Sees("Burns the target"));
+        _player.Release();
+    }
+
+    [Fact]
     public void HoldingAUnitOrASkillExplainsItUntilTheRelease()
     {
         _player.ReceiveScene(IdleGameScene.Combat);
