@@ -224,6 +224,52 @@ public sealed class NonsenseFromTheServerTests
         Assert.True(player.Sees("Cleave"));
     }
 
+    [Fact]
+    public void ALeaderboardEntryWithoutItsHeroIsLeftOut()
+    {
+        using var player = Playtester.InGame();
+        player.Sandbox.Do(() => player.Server.Arrange(bot => bot.Level(20), "Pyrrha"));
+        Action<IFieldCollection>[] spoils =
+        [
+            Spoil.Every<LeaderboardEntry>(entry =>
+            {
+                if (entry.Hero.Value?.Name.Value == "Pyrrha")
+                    entry.Hero.Clear();
+            }),
+            Spoil.Every<TowerLeaderboardEntry>(entry => entry.Hero.Clear()),
+        ];
+        player.Server.Faults.Tamper = message => Array.ForEach(spoils, spoil => spoil(message));
+        player.OpenScreen(IngameState.Hero);
+        player.OpenSubMenu("Ranking");
+        player.Wait(1);
+        Assert.True(player.Sees(Playtester.HeroName));
+        Assert.False(player.Sees("Pyrrha"));
+
+        player.Tap("LeaderboardPopup/TowerLeaderboardButton");
+        Assert.True(player.Shows("Popups/UI_Leaderboard") || player.Sees("Tower"));
+    }
+
+    [Fact]
+    public void AGoodWithoutItsItemIsLeftOutOfTheMerchantsList()
+    {
+        using var player = Playtester.InGame(hero => hero.Level(6).Outfitted().Gold(2000).Near("poi_smithy"));
+        var goods = 0;
+        player.Server.Faults.Tamper = Spoil.Every<PoiActionReturnInfoMessage>(answer =>
+        {
+            var merchant = MerchantPoiData.DtoFromByteArray(answer.ActionData.Value);
+            if (merchant.MerchantData?.Items is [var first, _, ..] items)
+            {
+                goods = items.Count;
+                first.Item = null!;
+                answer.ActionData.Value = merchant.ToByteArray();
+            }
+        });
+        player.Visit("poi_smithy");
+        player.Wait(1);
+
+        Assert.Equal(goods - 1, player.Controls("SellItem/ItemBuy").Count);
+    }
+
     // The tamper reaches the client with the next change that the server sends.
     private static void Spoiled(Playtester player, Action<IFieldCollection> tamper)
     {
