@@ -1,4 +1,5 @@
 using Farhold.Benchmarks;
+using Farhold.Desktop.Windowing;
 
 switch (args)
 {
@@ -6,8 +7,8 @@ switch (args)
         return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
     case [SoakCommand.Name, .. var options]:
         return SoakCommand.Run(options);
-    case [GameProbe.Command, var script, var dataFolder]:
-        await GameProbe.Run(Enum.Parse<ProbeScript>(script), dataFolder);
+    case [GameProbe.Command, var script, var renderer, var dataFolder]:
+        await GameProbe.Run(Enum.Parse<ProbeScript>(script), Enum.Parse<RendererKind>(renderer), dataFolder);
         return 0;
     default:
         Console.Error.WriteLine("Usage: budgets [part of a budget's name] | soak [name] [seed] [length]");

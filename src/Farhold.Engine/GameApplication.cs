@@ -32,12 +32,12 @@ public sealed class GameApplication : IDisposable
         Random = new RandomSource(options.RandomSeed);
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
         Resources = new ResourceLibrary(options.Content);
-        Links = new LinkService(options.OpenLink, Log);
+        Links = new LinkService(options.OpenLink, Log, Post);
         _ownsDataFolder = options.DataFolder is null;
         _dataFolder = new(() =>
             (
                 options.DataFolder is { } folder
-                    ? Directory.CreateDirectory(folder)
+                    ? OwnerOnlyFolder(folder)
                     : Directory.CreateTempSubdirectory("farhold-")
             ).FullName
         );
@@ -93,6 +93,15 @@ public sealed class GameApplication : IDisposable
 
     /// <summary>Makes this the caller's <see cref="Current"/> from here on, without changing where awaits resume.</summary>
     public void MakeCurrent() => Ambient.Value = this;
+
+    /// <summary>Whether work waits for the next frame.</summary>
+    public bool HasPostedWork => _mainThread.HasPosted;
+
+    /// <summary>
+    /// Has <paramref name="wake"/> called, on the posting thread, whenever work is posted for the next frame, so that
+    /// a host that rests between frames can get on with it.
+    /// </summary>
+    public void WakeOnPost(Action wake) => _mainThread.Posted = wake;
 
     /// <summary>Runs <paramref name="action"/> in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _mainThread.Post(action);
@@ -226,6 +235,13 @@ public sealed class GameApplication : IDisposable
     }
 
     /// <summary>The time during which an application is entered.</summary>
+    // The data folder holds the player's secrets, so a new one is for its owner alone.
+    private static DirectoryInfo OwnerOnlyFolder(string folder)
+    {
+        OwnerOnly.CreateFolder(folder);
+        return new DirectoryInfo(folder);
+    }
+
     public readonly struct Scope : IDisposable
     {
         private readonly GameApplication? _outerApplication;
