@@ -1,4 +1,6 @@
+using Common;
 using Farhold.Game.Map;
+using Farhold.Game.Screens.Quests.Objectives;
 using static ClientInterface.Generated.ItemSlot;
 using static Farhold.Game.Tests.Map.Samples;
 
@@ -268,6 +270,32 @@ public sealed class NonsenseFromTheServerTests
         player.Wait(1);
 
         Assert.Equal(goods - 1, player.Controls("SellItem/ItemBuy").Count);
+    }
+
+    [Fact]
+    public void AnObjectiveWeighsHugeItemLevelsAgainstItsGoalAndOneWithoutItsObjectiveOpensNothing()
+    {
+        using var player = Playtester.InGame(hero => hero.Outfitted().Near("poi_toll_gate"));
+        Spoiled(player, Spoil.Every<Item>(item => item.ItemLevel.Value = int.MaxValue));
+        var data = new ObjectivePoiDataDto(
+            new()
+            {
+                Id = "poi_toll_gate",
+                HeaderArt = "gate",
+                ObjectiveOptions = [new(1, ObjectiveOptionTypes.ItemLevel, [new("", 100)], "Pass")],
+            },
+            new()
+        );
+        player.Complete(() => new ObjectivePopupFlow(new(), data, default).Create());
+        Assert.True(player.Sees("100/100"));
+        player.Tap("CloseButton/Close");
+
+        player.Server.Faults.Tamper = Spoil.Every<PoiActionReturnInfoMessage>(answer =>
+            answer.ActionData.Value = Compressor.Pack(new ObjectivePoiDataDto().ToByteArray())
+        );
+        player.Visit("poi_toll_gate");
+        player.Wait(1);
+        Assert.False(player.Shows("Popups/UI_ObjectivePopup"));
     }
 
     // The tamper reaches the client with the next change that the server sends.
