@@ -207,7 +207,7 @@ public sealed class NonsenseFromTheServerTests
     }
 
     [Fact]
-    public void ABossWithoutItsEncounterOrASkillLevelWithoutAPriceOpensNothing()
+    public void ABossOrATowerWithoutItsDataOrASkillLevelWithoutAPriceOpensNothing()
     {
         using var player = Playtester.InGame(hero => hero.Level(26).Near("poi_dragon").Outfitted());
         player.Server.Faults.Tamper = Spoil.Every<PoiActionReturnInfoMessage>(answer =>
@@ -216,6 +216,15 @@ public sealed class NonsenseFromTheServerTests
         player.Visit("poi_dragon");
         player.Wait(1);
         Assert.False(player.Shows("Popups/UI_WorldEncounterPopup"));
+
+        player.Server.Faults.Tamper = Spoil.Every<PoiActionReturnInfoMessage>(answer =>
+            answer.ActionData.Value = Compressor.Pack(new TowerPoiDataDto().ToByteArray())
+        );
+        player.Arrange(hero => hero.Near("poi_watchtower"));
+        player.Visit("poi_watchtower");
+        player.Wait(1);
+        Assert.False(player.Shows("Popups/UI_TowerPopup"));
+        player.Server.Faults.Clear();
 
         Spoiled(player, Spoil.Every<HeroSkillProviderView>(view => view.SkillUpgradeCost.Clear()));
         player.OpenScreen(IngameState.Hero);
