@@ -1,4 +1,5 @@
 using Farhold.Game.App.Boot;
+using Farhold.Game.App.Login;
 using Farhold.Game.App.WorldRoots;
 using Farhold.Game.Sdk.Rating;
 
@@ -148,9 +149,11 @@ public sealed class IngameFlow : BaseGameStateFlow
         // The bars may open a level gained while away, which waits for the player.
         _watch = WatchConnection(ct);
 
-        await Services.GameClient.Shop.Controller.RefreshProducts();
+        // A server that answers none of these is dropped like any lost one, and the watch brings it back.
+        var client = Services.ClientService;
+        await ConnectionSteps.Within(Services.GameClient.Shop.Controller.RefreshProducts(), client, ct);
         var consumedRewards = await Shop.ConsumeAllAvailableConsumables();
-        var history = await Services.GameClient.IdleGame.Controller.GetHistory();
+        var history = await ConnectionSteps.Within(Services.GameClient.IdleGame.Controller.GetHistory(), client, ct);
         await Task.WhenAll(bottomBar.Create(), topBar.Create());
 
         await Reveal(worldRoots.CurrentRoot!, ct);

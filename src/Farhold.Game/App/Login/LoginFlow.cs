@@ -57,7 +57,7 @@ public sealed class LoginFlow : BaseGameStateFlow
         );
         await AccountSteps.InitializeEraser();
         await InitializeConsent(ct);
-        await StartServerClock();
+        await StartServerClock(ct);
 
         await WaitForTap(ct);
         await LeaveSplash(ct);
@@ -80,10 +80,12 @@ public sealed class LoginFlow : BaseGameStateFlow
             _ => throw new NotImplementedException($"{nameof(velmoLoginResult)} not implemented: {velmoLoginResult}"),
         };
 
-    private static async Task StartServerClock()
+    // A server that leaves the clock unanswered is dropped; the game then starts on the device's clock and comes
+    // back to the server behind the reconnect indicator.
+    private static async Task StartServerClock(CancellationToken ct)
     {
         var serverTime = new ServerTime(Services.GameClient.Time.Controller, Services.Time);
-        await serverTime.Init();
+        await serverTime.Init(request => ConnectionSteps.Within(request, Services.ClientService, ct));
         ServiceLocator<ServerTime>.Service = serverTime;
     }
 

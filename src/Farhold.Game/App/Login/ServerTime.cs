@@ -12,17 +12,21 @@ public sealed class ServerTime(ITimeController timeController, ITimeService time
     /// <summary>How far the server's clock was ahead of the device's when it was last read.</summary>
     public TimeSpan LastOffset { get; private set; }
 
-    /// <summary>Synchronises once, then goes on doing so for as long as the game runs.</summary>
-    public async Task Init()
+    /// <summary>
+    /// Synchronises once, then goes on doing so for as long as the game runs. <paramref name="deadline"/> may bound
+    /// the first answer; without one it is awaited for as long as it takes.
+    /// </summary>
+    public async Task Init(Func<Task<IResponse<TimeMessage>>, Task<IResponse<TimeMessage>>>? deadline = null)
     {
-        await SyncServerTime();
+        await SyncServerTime(deadline);
         KeepInStep().Ignore();
     }
 
-    public async Task SyncServerTime()
+    public async Task SyncServerTime(Func<Task<IResponse<TimeMessage>>, Task<IResponse<TimeMessage>>>? deadline = null)
     {
         var sentAt = _app.Clock.Elapsed;
-        var response = await timeController.GetServerTime();
+        var request = timeController.GetServerTime();
+        var response = await (deadline is null ? request : deadline(request));
         var roundTrip = _app.Clock.Elapsed - sentAt;
         if (!response.Success)
             return;

@@ -54,6 +54,23 @@ public sealed class BrokenServerScenarios
         Assert.Equal(7, player.Client.Hero.View.LevelData.Value!.Level.Value);
     }
 
+    [Theory]
+    [InlineData("Waking up villagers...")]
+    [InlineData(Playtester.StartPrompt)]
+    public void AServerThatFallsSilentAtTheClockOrTheFirstRequestsIsDroppedAndComesBack(string silentFrom)
+    {
+        using var player = ScenarioSteps.Booted(out _);
+        player.UntilSees(silentFrom);
+        player.Sandbox.IsStalled = true;
+
+        player.UntilSees(Playtester.StartPrompt, seconds: 30);
+        player.TapToStart();
+        player.UntilSees(Indicator, seconds: 30);
+
+        player.Sandbox.IsStalled = false;
+        player.Until(() => player.Client.Player.View.Authenticated.Value && player.IsReady && !player.Sees(Indicator));
+    }
+
     [Fact]
     public void AnUnreachableCloudIsLoggedWithItsReasonAtARateAndTheScreenSaysWhatItWaitsFor()
     {

@@ -48,7 +48,7 @@ public sealed class ConnectionTests : IDisposable
             return Stand.In<IResponse<TimeMessage>>(member => member == "get_Success" ? true : payload);
         }
 
-        _core.Host.Complete(new ServerTime(Stand.In<ITimeController>(_ => Answer()), time).Init);
+        _core.Host.Complete(() => new ServerTime(Stand.In<ITimeController>(_ => Answer()), time).Init());
         _core.Host.RunFor(25);
 
         Assert.Equal(30.1, (time.UtcNow - clock.UtcNow).TotalSeconds, tolerance: 0.01);
