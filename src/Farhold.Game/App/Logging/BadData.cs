@@ -17,10 +17,10 @@ public static class BadData
     /// <summary>Reports a bad value at <paramref name="place"/>: the first time in full, then at 10, 100, … times.</summary>
     public static void Report(string place, string problem)
     {
-        var count = _seen.AddOrUpdate(place, 1, (_, seen) => seen + 1);
+        var count = RepeatFilter.Tally(_seen, place);
         if (count == 1)
             Engine.Log.Warning($"{Prefix} in {place}: {problem}");
-        else if (IsPowerOfTen(count))
+        else if (count > 1)
             Engine.Log.Warning($"{Prefix} in {place}: {count} times so far, last: {problem}");
     }
 
@@ -61,11 +61,4 @@ public static class BadData
 
     /// <summary>Forgets what was reported, for a test that counts the lines.</summary>
     internal static void Forget() => _seen.Clear();
-
-    private static bool IsPowerOfTen(int count)
-    {
-        while (count >= 10 && count % 10 == 0)
-            count /= 10;
-        return count == 1;
-    }
 }

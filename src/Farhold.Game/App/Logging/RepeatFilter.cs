@@ -15,18 +15,21 @@ public sealed partial class RepeatFilter(Action<LogSeverity, string> write)
     public void Write(LogSeverity severity, string remark)
     {
         var headline = remark.Split('\n', 2)[0].TrimEnd();
-        var count = _seen.AddOrUpdate(Numbers().Replace(headline, "#"), 1, (_, seen) => seen + 1);
+        var count = Tally(_seen, Numbers().Replace(headline, "#"));
         if (count == 1)
             write(severity, remark);
-        else if (IsPowerOfTen(count))
+        else if (count > 1)
             write(severity, $"{headline} ({count} times so far)");
     }
 
-    private static bool IsPowerOfTen(int count)
+    /// <summary>Counts one more of <paramref name="key"/>: the count if it is the 1st, 10th, 100th, ..., else 0.</summary>
+    internal static int Tally(ConcurrentDictionary<string, int> seen, string key)
     {
-        while (count >= 10 && count % 10 == 0)
-            count /= 10;
-        return count == 1;
+        var count = seen.AddOrUpdate(key, 1, (_, earlier) => earlier + 1);
+        var rest = count;
+        while (rest >= 10 && rest % 10 == 0)
+            rest /= 10;
+        return rest == 1 ? count : 0;
     }
 
     [GeneratedRegex("[0-9]+")]
