@@ -17,6 +17,12 @@ public sealed record SdkHost
     /// <summary>Opens a web address in the system browser.</summary>
     public required Action<string> OpenUrl { get; init; }
 
+    /// <summary>
+    /// Opens an address that carries a secret, such as the access token, so that no other program or user of the
+    /// device learns it on the way. Without it, such addresses go to <see cref="OpenUrl"/> too.
+    /// </summary>
+    public Action<string>? OpenPrivateUrl { get; init; }
+
     public Action<SdkLogLevel, string> Log { get; init; } = (_, _) => { };
 
     /// <summary>Gives the text resource of a path, or null when the host has none.</summary>

@@ -3,7 +3,11 @@ using System.Text;
 
 namespace Farhold.Sdk.Runtime;
 
-/// <summary>The SDK's few lasting values, such as the refresh token, enciphered with a key made from the device's id.</summary>
+/// <summary>
+/// The SDK's few lasting values, such as the refresh token, enciphered with a key made from the device's id. That keeps
+/// them out of plain sight; what keeps them from other users is that only their owner may read the files. A key made
+/// from a setting that the player may edit or lose, such as the client secret, would lose the account with it.
+/// </summary>
 internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
 {
     private const string FileName = "registry.bin";
@@ -12,13 +16,14 @@ internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
 
     private readonly byte[] _key = SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
     private JsonObject _sections = [];
+    private bool _isUnsaved;
 
     public void Load()
     {
         if (storage.Read(FileName) is not { } file)
             return;
 
-        if (Decipher(file) is { } sections)
+        if (Decipher(file, _key) is { } sections)
         {
             _sections = sections;
             return;
@@ -38,8 +43,16 @@ internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
             return;
 
         (_sections[section] ??= new JsonObject())[key] = value;
-        if (!storage.TryWrite(FileName, Encipher(Encoding.UTF8.GetBytes(_sections.ToJsonString()))))
-            log.Error("The registry could not be saved.");
+        Save();
+    }
+
+    // The values stay in memory for this run; a disk that stays read-only is news once.
+    private void Save()
+    {
+        var saved = storage.TryWrite(FileName, Encipher(Encoding.UTF8.GetBytes(_sections.ToJsonString())));
+        if (!saved && !_isUnsaved)
+            log.Warning("The registry could not be saved; its values are kept for this run only.");
+        _isUnsaved = !saved;
     }
 
     private byte[] Encipher(byte[] plain)
@@ -52,13 +65,13 @@ internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
         return file;
     }
 
-    private JsonObject? Decipher(byte[] file)
+    private static JsonObject? Decipher(byte[] file, byte[] key)
     {
         if (file.Length < NonceSize + TagSize)
             return null;
 
         var plain = new byte[file.Length - NonceSize - TagSize];
-        using var cipher = new AesGcm(_key, TagSize);
+        using var cipher = new AesGcm(key, TagSize);
         try
         {
             cipher.Decrypt(

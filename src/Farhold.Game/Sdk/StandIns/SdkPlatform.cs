@@ -37,6 +37,7 @@ public static class SdkPlatform
             Store = Slot<IStoreClient>(() => new SimulatedStore(Storage)),
             AdView = Slot<IAdView>(() => new SimulatedAdView()),
             OpenUrl = url => app.Links.Open(url),
+            OpenPrivateUrl = url => app.Links.OpenPrivately(url),
             Log = (level, message) => app.Log.Write(ToSeverity(level), $"[Velmo] {message}"),
             LoadText = app.Resources.Find<string>,
             ConfigService = settings.ConfigService,
