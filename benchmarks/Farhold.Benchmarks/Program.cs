@@ -5,6 +5,9 @@ switch (args)
 {
     case ["budgets", .. var filter]:
         return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
+    case [BareWindow.Command]:
+        BareWindow.Run();
+        return 0;
     case [SoakCommand.Name, .. var options]:
         return SoakCommand.Run(options);
     case [GameProbe.Command, var script, var renderer, var dataFolder]:
