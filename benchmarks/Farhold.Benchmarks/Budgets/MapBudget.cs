@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClientInterface.Generated;
+using Farhold.Desktop;
 using Farhold.Game.Map.Terrain;
 using Farhold.Testing;
 
@@ -25,6 +26,8 @@ public sealed class MapBudget : IBudget
 
     public async Task<IReadOnlyList<Measurement>> Measure()
     {
+        // The game's window tunes the C library's heap before anything is drawn, and the memory here is to be the game's.
+        NativeHeap.Tune();
         using var sandbox = new TestSandbox(options => options with { Bots = 0 });
         using var player = new Playtester(sandbox) { TakesPictures = false };
         player.App.Slots.Set(new TileBakery(player.App, TaskScheduler.Default));
