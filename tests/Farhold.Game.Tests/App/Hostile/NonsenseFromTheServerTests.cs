@@ -141,6 +141,8 @@ public sealed class NonsenseFromTheServerTests
     [Theory]
     [InlineData(int.MinValue, 0, false)]
     [InlineData(-5, 100, false)]
+    [InlineData(40, -1, false)]
+    [InlineData(40, 0, true)]
     [InlineData(int.MaxValue, int.MaxValue, true)]
     public void TheBarsShowNoExperienceThatMakesNoSense(int current, int next, bool isShown)
     {
