@@ -1,4 +1,5 @@
 using Farhold.Engine.Audio;
+using Farhold.Engine.Audio.Synthesis;
 using Farhold.Engine.Input;
 using Farhold.Engine.Resources;
 using Farhold.Engine.Ui;
@@ -40,6 +41,10 @@ public sealed class GameApplication : IDisposable
                     ? Directory.CreateDirectory(folder)
                     : Directory.CreateTempSubdirectory("farhold-")
             ).FullName
+        );
+        Orchestra.Configure(
+            _ownsDataFolder ? null : Path.Combine(DataFolder, "cache"),
+            message => Log.Write(LogSeverity.Warning, message)
         );
         Settings = new StoredSettings(_ownsDataFolder ? null : Path.Combine(DataFolder, StoredSettings.FileName), Log);
         Scene = new Scene(this);

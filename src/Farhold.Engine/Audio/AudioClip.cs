@@ -5,8 +5,8 @@ namespace Farhold.Engine.Audio;
 /// <summary>The recipe for a stretch of stereo sound.</summary>
 public sealed class AudioClip
 {
-    /// <summary>Frames a second. Soft sounds have nothing above half of this, and a lower rate is quicker to make.</summary>
-    public const int SampleRate = 32000;
+    /// <summary>Frames a second, the rate at which sound devices and the instruments of the sound font run.</summary>
+    public const int SampleRate = 48000;
     public const int Channels = 2;
 
     private readonly Action<Tape> _recipe;

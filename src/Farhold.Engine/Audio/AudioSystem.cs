@@ -1,3 +1,5 @@
+using Farhold.Engine.Audio.Synthesis;
+
 namespace Farhold.Engine.Audio;
 
 /// <summary>
@@ -39,6 +41,7 @@ public sealed class AudioSystem
     public AudioOutput Listen()
     {
         _isHeard = true;
+        Orchestra.Prepare();
         return _output;
     }
 

@@ -1,7 +1,7 @@
 using Farhold.Engine.Audio;
 using Farhold.Engine.Audio.Synthesis;
 using static Farhold.Game.Audio.Recipes.Gestures;
-using static Farhold.Game.Audio.Recipes.Instruments;
+using static Farhold.Game.Audio.Recipes.Instruments.Orchestral;
 
 namespace Farhold.Game.Audio.Recipes;
 

@@ -1,0 +1,165 @@
+using MeltySynth;
+
+namespace Farhold.Engine.Audio.Synthesis;
+
+/// <summary>
+/// Instruments played from the general sound font that comes with the game. The first time the game runs, the
+/// presets that it plays are cut out of that font into a small one in the data folder, which later runs load as it
+/// is. Without the font the instruments fall silent, or give way to the synthesised voice that was given instead.
+/// </summary>
+public static class Orchestra
+{
+    public const string FontFile = "FluidR3Mono_GM.sf3.wasm";
+    private const string CacheName = "instruments";
+    private const int Velocity = 100;
+    private const int PitchBendCentre = 8192;
+    private const float LongestRelease = 4;
+    private const int Block = 64;
+
+    private static readonly Lock Gate = new();
+    private static readonly SortedSet<int> Programs = [];
+    private static string? _cacheFolder;
+    private static string _source = Path.Combine(AppContext.BaseDirectory, "art", FontFile);
+    private static Action<string> _warn = _ => { };
+    private static Lazy<SoundFont?> _font = new(Load);
+    private static int _programsLoaded = -1;
+
+    /// <summary>Whether the font could be read. The first call loads it, and may take a while.</summary>
+    public static bool IsPlayable => Font is not null;
+
+    private static SoundFont? Font => _font.Value;
+
+    // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
+    private static SoundFont? FontWith(int program)
+    {
+        Lazy<SoundFont?> font;
+        lock (Gate)
+        {
+            if (_font.IsValueCreated && _programsLoaded >= 0 && !Programs.Contains(program))
+                Programs.Add(program);
+            if (_font.IsValueCreated && _programsLoaded >= 0 && _programsLoaded != Programs.Count)
+                _font = new(Load);
+            font = _font;
+        }
+        return font.Value;
+    }
+
+    /// <summary>Where the small font is kept, and where problems are told. Without a folder it is made afresh in memory.</summary>
+    public static void Configure(string? cacheFolder, Action<string> warn, string? source = null)
+    {
+        lock (Gate)
+        {
+            (_cacheFolder, _warn) = (cacheFolder, warn);
+            _source = source ?? _source;
+            if (!_font.IsValueCreated || source is not null)
+                _font = new(Load);
+        }
+    }
+
+    /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
+    public static void Prepare() => Task.Run(() => _ = Font).Forget();
+
+    /// <summary>
+    /// A melodic preset of the general font, by its program number from 0. Every preset that is asked for before the
+    /// font is first loaded is kept in the small font.
+    /// </summary>
+    public static Instrument Preset(int program, Instrument? fallback = null)
+    {
+        lock (Gate)
+            Programs.Add(program);
+        return (hertz, seconds) =>
+            FontWith(program) is { } font
+                ? Render(font, program, hertz, seconds)
+                : fallback?.Invoke(hertz, seconds) ?? [];
+    }
+
+    private static float[] Render(SoundFont font, int program, float hertz, float seconds)
+    {
+        var synthesizer = new Synthesizer(
+            font,
+            new SynthesizerSettings(AudioClip.SampleRate)
+            {
+                BlockSize = Block,
+                MaximumPolyphony = 8,
+                EnableReverbAndChorus = false,
+            }
+        );
+        var pitch = 69 + 12 * MathF.Log2(hertz / 440);
+        var key = Math.Clamp((int)MathF.Round(pitch), 0, 127);
+        // A pitch between the keys bends the nearest one; the font's bend reaches two semitones either way.
+        var bend = Math.Clamp(PitchBendCentre + (int)MathF.Round((pitch - key) / 2 * PitchBendCentre), 0, 16383);
+        synthesizer.ProcessMidiMessage(0, 0xC0, program, 0);
+        synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
+        synthesizer.NoteOn(0, key, Velocity);
+
+        var held = AudioClip.FramesIn(seconds);
+        var wave = new List<float>(held + AudioClip.FramesIn(1));
+        var (left, right) = (new float[Block], new float[Block]);
+        var most = held + AudioClip.FramesIn(LongestRelease);
+        while (wave.Count < most)
+        {
+            if (wave.Count >= held)
+            {
+                synthesizer.NoteOff(0, key);
+                if (synthesizer.ActiveVoiceCount == 0)
+                    break;
+            }
+            synthesizer.Render(left, right);
+            for (var i = 0; i < Block; i++)
+                wave.Add((left[i] + right[i]) / 2);
+        }
+        return wave.ToArray().Faded(0, 0.01f);
+    }
+
+    private static SoundFont? Load()
+    {
+        string? source;
+        int[] programs;
+        string? cache;
+        lock (Gate)
+        {
+            (source, programs, cache) = (_source, [.. Programs], _cacheFolder);
+            _programsLoaded = programs.Length;
+        }
+
+        try
+        {
+            if (!File.Exists(source))
+            {
+                _warn($"The instruments' sound font \"{FontFile}\" is missing, so the music is silent.");
+                return null;
+            }
+
+            // The small font is named after what it was cut from and what it holds, so a change makes a new one.
+            var stamp = HashCode.Combine(new FileInfo(source).Length, string.Join(",", programs)) & int.MaxValue;
+            if (cache is null)
+                return Open(SoundFontSubset.Cut(File.ReadAllBytes(source), programs));
+
+            var path = Path.Combine(cache, $"{CacheName}-{stamp:x8}.sf2");
+            var kept = KeptFile.Read(path, Open);
+            if (kept.Describe("The small sound font") is { } problem)
+                _warn(problem);
+            if (kept.Value is { } font)
+                return font;
+
+            var cut = SoundFontSubset.Cut(File.ReadAllBytes(source), programs);
+            Directory.CreateDirectory(cache);
+            foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
+                File.Delete(stale);
+            KeptFile.Write(path, cut);
+            return Open(cut);
+        }
+        // Whatever is wrong with the font, the game goes on without music.
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            _warn($"The instruments' sound font could not be read, so the music is silent: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static SoundFont Open(byte[] bytes)
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        return new SoundFont(stream);
+    }
+}
