@@ -17,6 +17,9 @@ public sealed class AudioClip
     public int Frames { get; }
     public bool IsLoop { get; }
 
+    /// <summary>Its place among the takes of a sound; the chances of its making follow from it.</summary>
+    internal int Take { get; set; }
+
     public static AudioClip Once(float seconds, Action<Tape> recipe) => new(seconds, isLoop: false, recipe);
 
     /// <summary>A clip without a seam: whatever rings past its end sounds at its beginning.</summary>
@@ -24,10 +27,10 @@ public sealed class AudioClip
 
     public static int FramesIn(float seconds) => Maths.RoundToInt(seconds * SampleRate);
 
-    /// <summary>Left and right in turn, the same every time. For music this takes a while.</summary>
+    /// <summary>Left and right in turn, the same every time, and different for each take. For music this takes a while.</summary>
     public short[] Synthesise()
     {
-        using var tape = new Tape(Frames, IsLoop);
+        using var tape = new Tape(Frames, IsLoop, seed: 1 + Take);
         _recipe(tape);
         return tape.Finish();
     }

@@ -113,48 +113,70 @@ public static class Orchestra
 
     private static SoundFont? Load()
     {
-        string? source;
-        int[] programs;
-        string? cache;
+        (string Source, int[] Programs, string? Cache, Action<string> Warn) wanted;
         lock (Gate)
         {
-            (source, programs, cache) = (_source, [.. Programs], _cacheFolder);
-            _programsLoaded = programs.Length;
+            _programsLoaded = Programs.Count;
+            wanted = (_source, [.. Programs], _cacheFolder, _warn);
         }
+        return Load(wanted.Source, wanted.Programs, wanted.Cache, wanted.Warn);
+    }
 
+    /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
+    internal static SoundFont? Load(
+        string source,
+        IReadOnlyCollection<int> programs,
+        string? cache,
+        Action<string> warn
+    )
+    {
         try
         {
             if (!File.Exists(source))
             {
-                _warn($"The instruments' sound font \"{FontFile}\" is missing, so the music is silent.");
+                warn($"The instruments' sound font \"{Path.GetFileName(source)}\" is missing, so the music is silent.");
                 return null;
             }
 
-            // The small font is named after what it was cut from and what it holds, so a change makes a new one.
-            var stamp = HashCode.Combine(new FileInfo(source).Length, string.Join(",", programs)) & int.MaxValue;
             if (cache is null)
                 return Open(SoundFontSubset.Cut(File.ReadAllBytes(source), programs));
 
-            var path = Path.Combine(cache, $"{CacheName}-{stamp:x8}.sf2");
+            var path = Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
             var kept = KeptFile.Read(path, Open);
             if (kept.Describe("The small sound font") is { } problem)
-                _warn(problem);
+                warn(problem);
             if (kept.Value is { } font)
                 return font;
 
             var cut = SoundFontSubset.Cut(File.ReadAllBytes(source), programs);
-            Directory.CreateDirectory(cache);
-            foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
-                File.Delete(stale);
-            KeptFile.Write(path, cut);
+            try
+            {
+                Directory.CreateDirectory(cache);
+                foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
+                    File.Delete(stale);
+                KeptFile.Write(path, cut);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                warn($"The small sound font could not be kept, so it will be cut again next time: {exception.Message}");
+            }
             return Open(cut);
         }
         // Whatever is wrong with the font, the game goes on without music.
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            _warn($"The instruments' sound font could not be read, so the music is silent: {exception.Message}");
+            warn($"The instruments' sound font could not be read, so the music is silent: {exception.Message}");
             return null;
         }
+    }
+
+    // Names the small font after what it was cut from and what it holds, the same in every run, so a change makes a new one.
+    private static uint Stamp(long sourceLength, IEnumerable<int> programs)
+    {
+        var stamp = 2166136261u;
+        foreach (var value in programs.Order().Prepend((int)sourceLength).Prepend((int)(sourceLength >> 32)))
+            stamp = (stamp ^ (uint)value) * 16777619;
+        return stamp;
     }
 
     private static SoundFont Open(byte[] bytes)

@@ -7,6 +7,9 @@ namespace Farhold.Game.Audio.Recipes;
 /// <summary>The figures that many recipes share.</summary>
 internal static class Gestures
 {
+    /// <summary>The loudness of all music over its length, in loudness units below full scale. Effects are set against it.</summary>
+    public const float MusicLoudness = -20;
+
     private static readonly string[] HighNotes = ["D6", "E6", "F#6", "A6", "B6", "D7"];
 
     /// <summary>A sound that plays once.</summary>
@@ -15,6 +18,17 @@ internal static class Gestures
 
     public static AudioClip Loop(float seconds, float loudness, Room room, Action<Tape> recipe) =>
         AudioClip.Loop(seconds, tape => recipe(tape.Set(loudness, room)));
+
+    /// <summary>Music, as loud over its whole length as every other piece.</summary>
+    public static AudioClip Music(float seconds, bool isLoop, Action<Tape> recipe) =>
+        (isLoop ? AudioClip.Loop : (Func<float, Action<Tape>, AudioClip>)AudioClip.Once)(
+            seconds,
+            tape =>
+            {
+                (tape.IntegratedLoudness, tape.Room) = (MusicLoudness, Room.Hall);
+                recipe(tape);
+            }
+        );
 
     /// <summary>A sound that plays once and on every screen.</summary>
     public static SoundEvent Effect(float seconds, float loudness, Room room, Action<Tape> recipe) =>

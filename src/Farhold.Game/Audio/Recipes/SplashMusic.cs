@@ -27,8 +27,8 @@ internal static class SplashMusic
     private static SoundEvent Track() =>
         new(
             Bus.Music,
-            new SoundLayer(Loop(Bars * BeatsPerBar * BeatSeconds, -19, Room.Hall, Theme)),
-            new SoundLayer(Shot(7, -20, Room.Hall, Arrival)) { Step = 1 }
+            new SoundLayer(Music(Bars * BeatsPerBar * BeatSeconds, isLoop: true, Theme)),
+            new SoundLayer(Music(7, isLoop: false, Arrival)) { Step = 1 }
         )
         {
             FadeInSeconds = 1,
