@@ -133,7 +133,7 @@ internal static class CombatSounds
             .. Skill(
                 "Heal",
                 1.3f,
-                flight: (t, _) => t.Play(0, Harp, "D5 F#5", 0.7f, 0.07f),
+                flight: (t, w) => t.Play(0, Harp, "D5 F#5", 0.7f, 0.07f * w),
                 hit: (t, w) =>
                     t.Play(0, Chime, "D5 F#5 A5 D6", 0.9f, 0.07f * w, 0.5f).Play(0, Flute, "A4", 0.35f, gain: 0.15f)
             ),
