@@ -86,12 +86,12 @@ public sealed class RecipeTests : IDisposable
     {
         var music = Resources.Paths<SoundEvent>().Select(Resources.Find<SoundEvent>).Where(s => s!.Bus == Bus.Music);
 
-        Assert.True(Orchestra.IsPlayable);
         Assert.All(
             music.SelectMany(sound => sound!.Clips),
             clip =>
             {
                 var samples = Array.ConvertAll(clip.Synthesise(), sample => (float)sample / short.MaxValue);
+                Assert.True(Orchestra.IsPlayable);
                 Assert.InRange(Loudness.Integrated(samples), Gestures.MusicLoudness - 1, Gestures.MusicLoudness + 1);
                 // Real instruments have their brightness: bow, breath and the ring of strings above 4 kHz.
                 Assert.InRange(Ear.LevelOf(Above4Kilohertz(samples)) - Ear.LevelOf(samples), -45, 0);

@@ -24,7 +24,7 @@ public static class Orchestra
     private static Lazy<SoundFont?> _font = new(Load);
     private static int _programsLoaded = -1;
 
-    /// <summary>Whether the font could be read. The first call loads it, and may take a while.</summary>
+    /// <summary>Whether the instruments made so far sound from the font. The first call loads it, and may take a while.</summary>
     public static bool IsPlayable => Font is not null;
 
     private static SoundFont? Font => _font.Value;
@@ -119,7 +119,8 @@ public static class Orchestra
             _programsLoaded = Programs.Count;
             wanted = (_source, [.. Programs], _cacheFolder, _warn);
         }
-        return Load(wanted.Source, wanted.Programs, wanted.Cache, wanted.Warn);
+        // Loaded before any instrument was made: there is nothing to keep yet, and the first one loads it again.
+        return wanted.Programs.Length == 0 ? null : Load(wanted.Source, wanted.Programs, wanted.Cache, wanted.Warn);
     }
 
     /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
