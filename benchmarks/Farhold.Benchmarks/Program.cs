@@ -4,12 +4,16 @@ switch (args)
 {
     case ["budgets", .. var filter]:
         return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
+    case [LoudnessCommand.Name, .. var options]:
+        return LoudnessCommand.Run(options);
     case [SoakCommand.Name, .. var options]:
         return SoakCommand.Run(options);
     case [GameProbe.Command, var script, var dataFolder]:
         await GameProbe.Run(Enum.Parse<ProbeScript>(script), dataFolder);
         return 0;
     default:
-        Console.Error.WriteLine("Usage: budgets [part of a budget's name] | soak [name] [seed] [length]");
+        Console.Error.WriteLine(
+            "Usage: budgets [part of a budget's name] | loudness [part of a sound's path] | soak [name] [seed] [length]"
+        );
         return 2;
 }

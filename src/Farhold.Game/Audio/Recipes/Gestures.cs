@@ -10,6 +10,12 @@ internal static class Gestures
     /// <summary>The loudness of all music over its length, in loudness units below full scale. Effects are set against it.</summary>
     public const float MusicLoudness = -20;
 
+    /// <summary>
+    /// What every effect is raised by, over the level its recipe names, so that the effects stand against the music
+    /// as they did before it was set to its loudness: their families now lie from about 1 to 8 units below the music.
+    /// </summary>
+    private const float EffectsLift = 4;
+
     private static readonly string[] HighNotes = ["D6", "E6", "F#6", "A6", "B6", "D7"];
 
     /// <summary>A sound that plays once.</summary>
@@ -120,7 +126,7 @@ internal static class Gestures
 
         private Tape Set(float loudness, Room room)
         {
-            (tape.Loudness, tape.Room) = (loudness, room);
+            (tape.Loudness, tape.Room) = (loudness + EffectsLift, room);
             return tape;
         }
     }
