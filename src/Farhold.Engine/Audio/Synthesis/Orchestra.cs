@@ -17,47 +17,62 @@ public static class Orchestra
     private const int Block = 64;
 
     private static readonly Lock Gate = new();
+    private static readonly Lock Loading = new();
     private static readonly SortedSet<int> Programs = [];
+    private static readonly string Source = Path.Combine(AppContext.BaseDirectory, "art", FontFile);
     private static string? _cacheFolder;
-    private static string _source = Path.Combine(AppContext.BaseDirectory, "art", FontFile);
     private static Action<string> _warn = _ => { };
-    private static Lazy<SoundFont?> _font = new(Load);
+
+    // With a cache folder the font is let go between uses, since it is quickly read again; without one it is kept.
+    private static readonly WeakReference<SoundFont?> Loaded = new(null);
+    private static SoundFont? _kept;
     private static int _programsLoaded = -1;
+    private static bool _isMissing;
 
     /// <summary>Whether the instruments made so far sound from the font. The first call loads it, and may take a while.</summary>
-    public static bool IsPlayable => Font is not null;
-
-    private static SoundFont? Font => _font.Value;
-
-    // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
-    private static SoundFont? FontWith(int program)
-    {
-        Lazy<SoundFont?> font;
-        lock (Gate)
-        {
-            if (_font.IsValueCreated && _programsLoaded >= 0 && !Programs.Contains(program))
-                Programs.Add(program);
-            if (_font.IsValueCreated && _programsLoaded >= 0 && _programsLoaded != Programs.Count)
-                _font = new(Load);
-            font = _font;
-        }
-        return font.Value;
-    }
+    public static bool IsPlayable => FontWith(null) is not null;
 
     /// <summary>Where the small font is kept, and where problems are told. Without a folder it is made afresh in memory.</summary>
-    public static void Configure(string? cacheFolder, Action<string> warn, string? source = null)
+    public static void Configure(string? cacheFolder, Action<string> warn)
     {
-        lock (Gate)
-        {
-            (_cacheFolder, _warn) = (cacheFolder, warn);
-            _source = source ?? _source;
-            if (!_font.IsValueCreated || source is not null)
-                _font = new(Load);
-        }
+        lock (Loading)
+            lock (Gate)
+            {
+                if (cacheFolder != _cacheFolder)
+                    (_programsLoaded, _kept) = (-1, null);
+                (_cacheFolder, _warn) = (cacheFolder, warn);
+            }
     }
 
     /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
-    public static void Prepare() => Task.Run(() => _ = Font).Forget();
+    public static void Prepare() => Task.Run(() => FontWith(null)).Forget();
+
+    // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
+    private static SoundFont? FontWith(int? program)
+    {
+        lock (Loading)
+        {
+            (string? Cache, int[] Programs, Action<string> Warn) wanted;
+            lock (Gate)
+            {
+                if (program is { } added)
+                    Programs.Add(added);
+                if (_programsLoaded == Programs.Count && (_isMissing || Loaded.TryGetTarget(out _)))
+                    return Loaded.TryGetTarget(out var font) ? font : null;
+                wanted = (_cacheFolder, [.. Programs], _warn);
+                _programsLoaded = Programs.Count;
+            }
+
+            // Loaded before any instrument was made: there is nothing to keep yet, and the first one loads it again.
+            var loaded = wanted.Programs.Length == 0 ? null : Load(Source, wanted.Programs, wanted.Cache, wanted.Warn);
+            lock (Gate)
+            {
+                Loaded.SetTarget(loaded);
+                (_kept, _isMissing) = (wanted.Cache is null ? loaded : null, loaded is null);
+            }
+            return loaded;
+        }
+    }
 
     /// <summary>
     /// A melodic preset of the general font, by its program number from 0. Every preset that is asked for before the
@@ -111,18 +126,6 @@ public static class Orchestra
         return wave.ToArray().Faded(0, 0.01f);
     }
 
-    private static SoundFont? Load()
-    {
-        (string Source, int[] Programs, string? Cache, Action<string> Warn) wanted;
-        lock (Gate)
-        {
-            _programsLoaded = Programs.Count;
-            wanted = (_source, [.. Programs], _cacheFolder, _warn);
-        }
-        // Loaded before any instrument was made: there is nothing to keep yet, and the first one loads it again.
-        return wanted.Programs.Length == 0 ? null : Load(wanted.Source, wanted.Programs, wanted.Cache, wanted.Warn);
-    }
-
     /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
     internal static SoundFont? Load(
         string source,
@@ -149,19 +152,20 @@ public static class Orchestra
             if (kept.Value is { } font)
                 return font;
 
-            var cut = SoundFontSubset.Cut(File.ReadAllBytes(source), programs);
+            var large = File.ReadAllBytes(source);
             try
             {
                 Directory.CreateDirectory(cache);
                 foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
                     File.Delete(stale);
-                KeptFile.Write(path, cut);
+                KeptFile.Write(path, stream => SoundFontSubset.Cut(large, programs, stream));
+                return new SoundFont(path);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 warn($"The small sound font could not be kept, so it will be cut again next time: {exception.Message}");
+                return Open(SoundFontSubset.Cut(large, programs));
             }
-            return Open(cut);
         }
         // Whatever is wrong with the font, the game goes on without music.
         catch (Exception exception) when (exception is not OutOfMemoryException)

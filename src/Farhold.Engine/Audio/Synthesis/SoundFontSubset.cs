@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using NVorbis;
 
@@ -27,6 +28,14 @@ public static class SoundFontSubset
 
     /// <summary>The font with only the given melodic presets of bank 0, or an error if the file is no sound font.</summary>
     public static byte[] Cut(byte[] font, IReadOnlyCollection<int> programs)
+    {
+        using var file = new MemoryStream();
+        Cut(font, programs, file);
+        return file.ToArray();
+    }
+
+    /// <summary>Writes the font with only the given melodic presets of bank 0, or throws if the file is no sound font.</summary>
+    public static void Cut(byte[] font, IReadOnlyCollection<int> programs, Stream output)
     {
         var chunks = Chunks(font);
         if (!chunks.TryGetValue("smpl", out var samples) || !chunks.ContainsKey("phdr"))
@@ -100,7 +109,11 @@ public static class SoundFontSubset
             );
         }
 
-        var (pcm, outSamples) = DecodeSamples(font.AsSpan(samples.Offset, samples.Length), sampleHeaders, sampleOrder);
+        var (waves, outSamples) = DecodeSamples(
+            font.AsSpan(samples.Offset, samples.Length),
+            sampleHeaders,
+            sampleOrder
+        );
 
         outPresets.Add(Terminal(PresetSize, "EOP", 24, outPresetBags.Count));
         outPresetBags.Add(Bag(outPresetGenerators.Count, outPresetModulators.Count));
@@ -112,47 +125,44 @@ public static class SoundFontSubset
         outInstrumentGenerators.Add(new byte[GeneratorSize]);
         outSamples.Add(Terminal(SampleSize, "EOS", 0, 0));
 
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        List(
-            "sfbk",
-            writer,
-            "RIFF",
-            body =>
-            {
-                List(
-                    "INFO",
-                    body,
-                    "LIST",
-                    info =>
-                    {
-                        Chunk(info, "ifil", [2, 0, 1, 0]);
-                        Chunk(info, "isng", Text("EMU8000", 8));
-                        Chunk(info, "INAM", Text("Farhold instruments", 20));
-                    }
-                );
-                List("sdta", body, "LIST", data => Chunk(data, "smpl", pcm));
-                List(
-                    "pdta",
-                    body,
-                    "LIST",
-                    data =>
-                    {
-                        Chunk(data, "phdr", outPresets.ToArray());
-                        Chunk(data, "pbag", outPresetBags.ToArray());
-                        Chunk(data, "pmod", outPresetModulators.ToArray());
-                        Chunk(data, "pgen", outPresetGenerators.ToArray());
-                        Chunk(data, "inst", outInstruments.ToArray());
-                        Chunk(data, "ibag", outInstrumentBags.ToArray());
-                        Chunk(data, "imod", outInstrumentModulators.ToArray());
-                        Chunk(data, "igen", outInstrumentGenerators.ToArray());
-                        Chunk(data, "shdr", outSamples.ToArray());
-                    }
-                );
-            }
-        );
+        var info = Body(info =>
+        {
+            Chunk(info, "ifil", [2, 0, 1, 0]);
+            Chunk(info, "isng", Text("EMU8000", 8));
+            Chunk(info, "INAM", Text("Farhold instruments", 20));
+        });
+        var presetData = Body(data =>
+        {
+            Chunk(data, "phdr", outPresets.ToArray());
+            Chunk(data, "pbag", outPresetBags.ToArray());
+            Chunk(data, "pmod", outPresetModulators.ToArray());
+            Chunk(data, "pgen", outPresetGenerators.ToArray());
+            Chunk(data, "inst", outInstruments.ToArray());
+            Chunk(data, "ibag", outInstrumentBags.ToArray());
+            Chunk(data, "imod", outInstrumentModulators.ToArray());
+            Chunk(data, "igen", outInstrumentGenerators.ToArray());
+            Chunk(data, "shdr", outSamples.ToArray());
+        });
+        var pcmBytes = waves.Sum(wave => (long)(wave.Length + Padding) * sizeof(short));
+
+        // The samples are written as they are, not gathered first: they are most of the file.
+        using var writer = new BinaryWriter(output, Encoding.ASCII, leaveOpen: true);
+        writer.Write("RIFF"u8);
+        writer.Write(checked((uint)(4 + 12 + info.Length + 20 + pcmBytes + 12 + presetData.Length)));
+        writer.Write("sfbk"u8);
+        ListHeader(writer, "INFO", info.Length);
+        writer.Write(info);
+        ListHeader(writer, "sdta", 8 + pcmBytes);
+        writer.Write("smpl"u8);
+        writer.Write((uint)pcmBytes);
+        foreach (var wave in waves)
+        {
+            writer.Write(MemoryMarshal.AsBytes(wave.AsSpan()));
+            writer.Write(stackalloc byte[Padding * sizeof(short)]);
+        }
+        ListHeader(writer, "pdta", presetData.Length);
+        writer.Write(presetData);
         writer.Flush();
-        return file.ToArray();
     }
 
     private static void CopyBags(
@@ -183,9 +193,13 @@ public static class SoundFontSubset
         }
     }
 
-    private static (byte[] Pcm, Table Headers) DecodeSamples(ReadOnlySpan<byte> data, Records headers, List<int> order)
+    private static (List<short[]> Waves, Table Headers) DecodeSamples(
+        ReadOnlySpan<byte> data,
+        Records headers,
+        List<int> order
+    )
     {
-        var pcm = new MemoryStream();
+        var waves = new List<short[]>();
         var outHeaders = new Table(SampleSize);
         var frames = 0u;
         foreach (var index in order)
@@ -208,9 +222,7 @@ public static class SoundFontSubset
                 (loopStart, loopEnd) = (loopStart - start, loopEnd - start);
             }
 
-            foreach (var sample in wave)
-                pcm.Write(BitConverter.GetBytes(sample));
-            pcm.Write(new byte[2 * Padding]);
+            waves.Add(wave);
             Put32(header, 20, frames);
             Put32(header, 24, frames + (uint)wave.Length);
             Put32(header, 28, frames + Math.Min(loopStart, (uint)wave.Length));
@@ -221,20 +233,25 @@ public static class SoundFontSubset
             outHeaders.Add(header);
             frames += (uint)(wave.Length + Padding);
         }
-        return (pcm.ToArray(), outHeaders);
+        return (waves, outHeaders);
     }
 
     private static short[] Decode(byte[] stream)
     {
         using var reader = new VorbisReader(new MemoryStream(stream), closeOnDispose: true);
         var channels = reader.Channels;
-        var decoded = new List<short>((int)Math.Max(0, reader.TotalSamples));
+        var wave = new short[Math.Max(0, reader.TotalSamples)];
         var buffer = new float[4096 * channels];
-        int read;
+        var (length, read) = (0, 0);
         while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
             for (var i = 0; i < read; i += channels)
-                decoded.Add((short)Math.Clamp(MathF.Round(buffer[i] * short.MaxValue), short.MinValue, short.MaxValue));
-        return [.. decoded];
+            {
+                if (length == wave.Length)
+                    Array.Resize(ref wave, Math.Max(4096, 2 * length));
+                wave[length++] = (short)
+                    Math.Clamp(MathF.Round(buffer[i] * short.MaxValue), short.MinValue, short.MaxValue);
+            }
+        return length == wave.Length ? wave : wave[..length];
     }
 
     private static int Remap(Dictionary<int, int> map, List<int> order, int index)
@@ -305,15 +322,19 @@ public static class SoundFontSubset
         return bytes;
     }
 
-    private static void List(string type, BinaryWriter writer, string id, Action<BinaryWriter> fill)
+    private static byte[] Body(Action<BinaryWriter> fill)
     {
         using var body = new MemoryStream();
-        using (var inner = new BinaryWriter(body, Encoding.ASCII, leaveOpen: true))
-            fill(inner);
-        writer.Write(Encoding.ASCII.GetBytes(id));
-        writer.Write((uint)(body.Length + 4));
+        using (var writer = new BinaryWriter(body, Encoding.ASCII, leaveOpen: true))
+            fill(writer);
+        return body.ToArray();
+    }
+
+    private static void ListHeader(BinaryWriter writer, string type, long length)
+    {
+        writer.Write("LIST"u8);
+        writer.Write(checked((uint)(length + 4)));
         writer.Write(Encoding.ASCII.GetBytes(type));
-        writer.Write(body.ToArray());
     }
 
     private static void Chunk(BinaryWriter writer, string id, byte[] data)
