@@ -143,7 +143,10 @@ public static class Orchestra
             }
 
             if (cache is null)
-                return Open(SoundFontSubset.Cut(File.ReadAllBytes(source), programs));
+            {
+                using var whole = File.OpenRead(source);
+                return CutInMemory(whole, programs);
+            }
 
             var path = Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
             var kept = KeptFile.Read(path, Open);
@@ -152,7 +155,7 @@ public static class Orchestra
             if (kept.Value is { } font)
                 return font;
 
-            var large = File.ReadAllBytes(source);
+            using var large = File.OpenRead(source);
             try
             {
                 Directory.CreateDirectory(cache);
@@ -164,7 +167,7 @@ public static class Orchestra
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 warn($"The small sound font could not be kept, so it will be cut again next time: {exception.Message}");
-                return Open(SoundFontSubset.Cut(large, programs));
+                return CutInMemory(large, programs);
             }
         }
         // Whatever is wrong with the font, the game goes on without music.
@@ -182,6 +185,14 @@ public static class Orchestra
         foreach (var value in programs.Order().Prepend((int)sourceLength).Prepend((int)(sourceLength >> 32)))
             stamp = (stamp ^ (uint)value) * 16777619;
         return stamp;
+    }
+
+    private static SoundFont CutInMemory(Stream large, IReadOnlyCollection<int> programs)
+    {
+        using var cut = new MemoryStream();
+        SoundFontSubset.Cut(large, programs, cut);
+        cut.Position = 0;
+        return new SoundFont(cut);
     }
 
     private static SoundFont Open(byte[] bytes)

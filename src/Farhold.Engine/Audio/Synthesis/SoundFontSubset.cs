@@ -30,12 +30,13 @@ public static class SoundFontSubset
     public static byte[] Cut(byte[] font, IReadOnlyCollection<int> programs)
     {
         using var file = new MemoryStream();
-        Cut(font, programs, file);
+        Cut(new MemoryStream(font, writable: false), programs, file);
         return file.ToArray();
     }
 
     /// <summary>Writes the font with only the given melodic presets of bank 0, or throws if the file is no sound font.</summary>
-    public static void Cut(byte[] font, IReadOnlyCollection<int> programs, Stream output)
+    /// <remarks>Only the lists and the samples that are kept are read from the large font, which need not fit in memory.</remarks>
+    public static void Cut(Stream font, IReadOnlyCollection<int> programs, Stream output)
     {
         var chunks = Chunks(font);
         if (!chunks.TryGetValue("smpl", out var samples) || !chunks.ContainsKey("phdr"))
@@ -110,7 +111,7 @@ public static class SoundFontSubset
         }
 
         var (waves, outSamples) = DecodeSamples(
-            font.AsSpan(samples.Offset, samples.Length),
+            (start, length) => Read(font, samples, start, length),
             sampleHeaders,
             sampleOrder
         );
@@ -194,7 +195,7 @@ public static class SoundFontSubset
     }
 
     private static (List<short[]> Waves, Table Headers) DecodeSamples(
-        ReadOnlySpan<byte> data,
+        Func<long, long, byte[]> read,
         Records headers,
         List<int> order
     )
@@ -212,13 +213,14 @@ public static class SoundFontSubset
             if ((type & VorbisSample) != 0)
             {
                 // The start and end of a compressed sample count bytes of the stream; its loop counts frames from its start.
-                wave = Decode(data.Slice((int)start, (int)(end - start)).ToArray());
+                wave = Decode(read(start, (long)end - start));
             }
             else
             {
-                wave = new short[end - start];
+                var bytes = read(2L * start, 2L * ((long)end - start));
+                wave = new short[bytes.Length / 2];
                 for (var i = 0; i < wave.Length; i++)
-                    wave[i] = BinaryPrimitives.ReadInt16LittleEndian(data[(int)(2 * (start + i))..]);
+                    wave[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(2 * i));
                 (loopStart, loopEnd) = (loopStart - start, loopEnd - start);
             }
 
@@ -264,22 +266,29 @@ public static class SoundFontSubset
         return mapped;
     }
 
-    private static Dictionary<string, (int Offset, int Length)> Chunks(ReadOnlySpan<byte> font)
+    private static Dictionary<string, (long Offset, long Length)> Chunks(Stream font)
     {
-        if (font.Length < 12 || !font[..4].SequenceEqual("RIFF"u8) || !font[8..12].SequenceEqual("sfbk"u8))
+        var head = new byte[12];
+        font.Position = 0;
+        if (font.Length < 12 || font.ReadAtLeast(head, 12, throwOnEndOfStream: false) < 12)
+            throw new InvalidDataException("This is no sound font.");
+        if (!head.AsSpan(0, 4).SequenceEqual("RIFF"u8) || !head.AsSpan(8, 4).SequenceEqual("sfbk"u8))
             throw new InvalidDataException("This is no sound font.");
 
-        var found = new Dictionary<string, (int, int)>();
+        var found = new Dictionary<string, (long, long)>();
         Walk(font, 12, font.Length, found);
         return found;
     }
 
-    private static void Walk(ReadOnlySpan<byte> font, int from, int to, Dictionary<string, (int, int)> found)
+    private static void Walk(Stream font, long from, long to, Dictionary<string, (long, long)> found)
     {
+        var header = new byte[8];
         while (from + 8 <= to)
         {
-            var id = Encoding.ASCII.GetString(font.Slice(from, 4));
-            var length = (int)Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(font[(from + 4)..]), to - from - 8);
+            font.Position = from;
+            font.ReadExactly(header);
+            var id = Encoding.ASCII.GetString(header, 0, 4);
+            var length = Math.Min(BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(4)), to - from - 8);
             if (id == "LIST")
                 Walk(font, from + 12, from + 8 + length, found);
             else
@@ -288,14 +297,24 @@ public static class SoundFontSubset
         }
     }
 
+    private static byte[] Read(Stream font, (long Offset, long Length) chunk, long start, long length)
+    {
+        if (start < 0 || length < 0 || start + length > chunk.Length)
+            throw new InvalidDataException("A sample of the sound font lies outside its samples.");
+        var bytes = new byte[length];
+        font.Position = chunk.Offset + start;
+        font.ReadExactly(bytes);
+        return bytes;
+    }
+
     private static Records ReadRecords(
-        byte[] font,
-        Dictionary<string, (int Offset, int Length)> chunks,
+        Stream font,
+        Dictionary<string, (long Offset, long Length)> chunks,
         string id,
         int size
     ) =>
         chunks.TryGetValue(id, out var chunk) && chunk.Length >= size
-            ? new(font, chunk.Offset, size, chunk.Length / size)
+            ? new(Read(font, chunk, 0, chunk.Length - chunk.Length % size), 0, size, (int)(chunk.Length / size))
             : throw new InvalidDataException($"The sound font lacks its list \"{id}\".");
 
     private static byte[] Terminal(int size, string name, int indexAt, int index)
