@@ -1,3 +1,4 @@
+using System.Buffers;
 using MeltySynth;
 
 namespace Farhold.Engine.Audio.Synthesis;
@@ -107,23 +108,32 @@ public static class Orchestra
         synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
         synthesizer.NoteOn(0, key, Velocity);
 
+        // Rendered into a lent buffer and copied out at its length, so that a long note leaves one array behind.
         var held = AudioClip.FramesIn(seconds);
-        var wave = new List<float>(held + AudioClip.FramesIn(1));
-        var (left, right) = (new float[Block], new float[Block]);
         var most = held + AudioClip.FramesIn(LongestRelease);
-        while (wave.Count < most)
+        var buffer = ArrayPool<float>.Shared.Rent(most + Block);
+        var (left, right) = (new float[Block], new float[Block]);
+        var length = 0;
+        try
         {
-            if (wave.Count >= held)
+            while (length < most)
             {
-                synthesizer.NoteOff(0, key);
-                if (synthesizer.ActiveVoiceCount == 0)
-                    break;
+                if (length >= held)
+                {
+                    synthesizer.NoteOff(0, key);
+                    if (synthesizer.ActiveVoiceCount == 0)
+                        break;
+                }
+                synthesizer.Render(left, right);
+                for (var i = 0; i < Block; i++)
+                    buffer[length++] = (left[i] + right[i]) / 2;
             }
-            synthesizer.Render(left, right);
-            for (var i = 0; i < Block; i++)
-                wave.Add((left[i] + right[i]) / 2);
+            return buffer[..length].Faded(0, 0.01f);
         }
-        return wave.ToArray().Faded(0, 0.01f);
+        finally
+        {
+            ArrayPool<float>.Shared.Return(buffer);
+        }
     }
 
     /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
@@ -162,6 +172,8 @@ public static class Orchestra
                 foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
                     File.Delete(stale);
                 KeptFile.Write(path, stream => SoundFontSubset.Cut(large, programs, stream));
+                // The samples were decoded on their way to the file, and are garbage now.
+                Collector.Note(new FileInfo(path).Length);
                 return new SoundFont(path);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
