@@ -42,8 +42,9 @@ public sealed class GameApplication : IDisposable
                     : Directory.CreateTempSubdirectory("farhold-")
             ).FullName
         );
+        // Games that share a process share one font in memory, and keep nothing in their data folders.
         Orchestra.Configure(
-            _ownsDataFolder ? null : Path.Combine(DataFolder, "cache"),
+            _ownsDataFolder || SharesProcess ? null : Path.Combine(DataFolder, "cache"),
             message => Log.Write(LogSeverity.Warning, message)
         );
         Settings = new StoredSettings(_ownsDataFolder ? null : Path.Combine(DataFolder, StoredSettings.FileName), Log);

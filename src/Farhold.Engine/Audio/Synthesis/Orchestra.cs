@@ -58,8 +58,9 @@ public static class Orchestra
             {
                 if (program is { } added)
                     Programs.Add(added);
-                if (_programsLoaded == Programs.Count && (_isMissing || Loaded.TryGetTarget(out _)))
-                    return Loaded.TryGetTarget(out var font) ? font : null;
+                var isHeld = Loaded.TryGetTarget(out var font);
+                if (_programsLoaded == Programs.Count && (_isMissing || isHeld))
+                    return font;
                 wanted = (_cacheFolder, [.. Programs], _warn);
                 _programsLoaded = Programs.Count;
             }
