@@ -1,4 +1,5 @@
 using Farhold.Benchmarks;
+using Farhold.Desktop.Windowing;
 
 switch (args)
 {
@@ -8,8 +9,8 @@ switch (args)
         return LoudnessCommand.Run(options);
     case [SoakCommand.Name, .. var options]:
         return SoakCommand.Run(options);
-    case [GameProbe.Command, var script, var dataFolder]:
-        await GameProbe.Run(Enum.Parse<ProbeScript>(script), dataFolder);
+    case [GameProbe.Command, var script, var renderer, var dataFolder]:
+        await GameProbe.Run(Enum.Parse<ProbeScript>(script), Enum.Parse<RendererKind>(renderer), dataFolder);
         return 0;
     default:
         Console.Error.WriteLine(

@@ -100,6 +100,15 @@ public sealed class GameApplication : IDisposable
     /// <summary>Makes this the caller's <see cref="Current"/> from here on, without changing where awaits resume.</summary>
     public void MakeCurrent() => Ambient.Value = this;
 
+    /// <summary>Whether work waits for the next frame.</summary>
+    public bool HasPostedWork => _mainThread.HasPosted;
+
+    /// <summary>
+    /// Has <paramref name="wake"/> called, on the posting thread, whenever work is posted for the next frame, so that
+    /// a host that rests between frames can get on with it.
+    /// </summary>
+    public void WakeOnPost(Action wake) => _mainThread.Posted = wake;
+
     /// <summary>Runs <paramref name="action"/> in the next frame. Safe from any thread.</summary>
     public void Post(Action action) => _mainThread.Post(action);
 

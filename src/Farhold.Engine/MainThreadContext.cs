@@ -7,7 +7,16 @@ internal sealed class MainThreadContext(LogBook log) : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
 
-    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
+    /// <summary>Called on the posting thread after each post, so that a host resting between frames can wake.</summary>
+    public Action? Posted { get; set; }
+
+    public bool HasPosted => !_posted.IsEmpty;
+
+    public override void Post(SendOrPostCallback callback, object? state)
+    {
+        _posted.Enqueue((callback, state));
+        Posted?.Invoke();
+    }
 
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);
 

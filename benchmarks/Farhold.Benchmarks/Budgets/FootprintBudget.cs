@@ -9,8 +9,8 @@ internal sealed class FootprintBudget : IBudget
         var figures = await game.Probe(ProbeScript.Play);
         return
         [
-            new("Resident memory over a tour of every screen, peak", figures[0], 250, "MB"),
-            new("Share of a core while minimised", figures[1], 2, "%"),
+            new("Resident memory over a tour of every screen, peak", figures[0], 160, "MB"),
+            new("Share of a core while minimised", figures[1], 1, "%"),
         ];
     }
 }

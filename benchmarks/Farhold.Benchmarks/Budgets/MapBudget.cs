@@ -42,7 +42,7 @@ public sealed class MapBudget : IBudget
             new("Frame while panning and zooming, median", times.Median(), 4, "ms"),
             new("Frame while panning and zooming, 99th percentile", times.Percentile(99), 12, "ms"),
             new("Garbage of a frame, mean", frames.Average(frame => frame.Bytes) / 1024, 8, "KB"),
-            new("Peak memory over a pan across the whole map", firstPass / Megabyte, null, "MB"),
+            new("Peak memory over a pan across the whole map", firstPass / Megabyte, 180, "MB"),
             new("Its growth over a second pan", (secondPass - firstPass) / Megabyte, 64, "MB"),
         ];
     }

@@ -14,6 +14,7 @@ internal static class BudgetReport
 
         Console.WriteLine($"CPU renderer at 540x960. Frames are timed by {WorkTimer.Description}.");
         var (met, missed) = (0, 0);
+        List<string> missedNames = [];
         foreach (var type in budgets)
         {
             Console.WriteLine($"\n{type.Name}");
@@ -24,23 +25,29 @@ internal static class BudgetReport
                     Console.WriteLine(Describe(measurement));
                     if (measurement.Limit is not null)
                         (measurement.Missed ? ref missed : ref met)++;
+                    if (measurement.Missed)
+                        missedNames.Add(measurement.Name);
                 }
             }
             catch (Exception failure)
             {
                 Console.WriteLine($"  NOT MEASURED: {failure}");
                 missed++;
+                missedNames.Add($"{type.Name}, not measured");
             }
         }
         Console.WriteLine($"\n{met} met, {missed} missed");
+        foreach (var name in missedNames)
+            Console.WriteLine($"  missed: {name}");
         return met > 0 && missed == 0;
     }
 
     private static string Describe(Measurement measurement)
     {
         var figure = $"  {measurement.Name, -64} {measurement.Value, 10:0.##} {measurement.Unit, -7}";
-        return measurement.Limit is { } limit
-            ? $"{figure} at most {limit, -8:0.##} {(measurement.Missed ? "MISSED" : "ok")}"
-            : figure;
+        var judged = measurement.Limit is { } limit
+            ? $"{figure} at most {limit, -8:0.##} {(measurement.Missed ? "MISSED" : "ok"), -6}"
+            : $"{figure} {"", -24}";
+        return measurement.Note is { } note ? $"{judged} {note}" : judged;
     }
 }

@@ -11,6 +11,7 @@ using Farhold.Game.App.States;
 using Farhold.Game.Map.Hud;
 using Farhold.Game.Screens.Shell;
 using Farhold.Game.Ui;
+using Farhold.Game.Ui.Binds;
 using Farhold.Sandbox;
 using Farhold.Testing;
 using SDL;
@@ -26,14 +27,18 @@ internal sealed class GameProbe(GameApplication app)
     private const float SecondsPerScreen = 3;
     private const float FightSeconds = 20;
     private const float MinimisedSeconds = 60;
+    private const float SettleSeconds = 3;
+    private const float ShareSeconds = 10;
     private const int HeroLevel = 12;
     private const int DragFrames = 900;
     private const int FramesBetweenZooms = 150;
+    private const string LevelUpLayout = "Popups/UI_LevelUp";
+    private const string LevelUpConfirm = "LevelUp/Confirm";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public static Task Run(ProbeScript script, string dataFolder) =>
+    public static Task Run(ProbeScript script, RendererKind renderer, string dataFolder) =>
         PlayCommand.Run(
-            new PlayOptions(dataFolder, new WindowOptions(RendererKind.Cpu, new(540, 960))),
+            new PlayOptions(dataFolder, new WindowOptions(renderer, new(540, 960))),
             (app, sandbox) => new GameProbe(app).Play(script, sandbox!)
         );
 
@@ -55,7 +60,7 @@ internal sealed class GameProbe(GameApplication app)
     private async Task Play(ProbeScript script, SandboxHost sandbox)
     {
         sandbox.Cloud.Switches.TermsAccepted = true;
-        if (script == ProbeScript.Play)
+        if (script is ProbeScript.Play or ProbeScript.Shares)
             sandbox.Server.PromiseHero(
                 Playtester.HeroName,
                 HeroClass.Savage,
@@ -67,6 +72,11 @@ internal sealed class GameProbe(GameApplication app)
         if (script == ProbeScript.Start)
         {
             Console.WriteLine((app.Time.GetUtcNow() - process.StartTime).TotalSeconds);
+        }
+        else if (script == ProbeScript.Shares)
+        {
+            foreach (var share in await ShareOfACoreOnEachScreen())
+                Console.WriteLine(share * 100);
         }
         else
         {
@@ -95,6 +105,83 @@ internal sealed class GameProbe(GameApplication app)
             await Show(screen, SecondsPerScreen);
         await Show(IngameState.Combat, FightSeconds);
         await Show(IngameState.Map, SecondsPerScreen);
+    }
+
+    /// <summary>The bare frame first, in two ways, then the title, the level-up popup over the map, the map, the fight and the bag.</summary>
+    private async Task<double[]> ShareOfACoreOnEachScreen()
+    {
+        var bare = await ShareOfACoreOnBareFrames();
+        var title = await ShareOfACoreFromHere();
+
+        app.Input.Queue.PointerDown(app.Screen.Size / 2);
+        await Frames.Next();
+        app.Input.Queue.PointerUp(app.Screen.Size / 2);
+        await Until(() => Services.UiService.Dialogs.CurrentDialog is GameDialog { LayoutName: LevelUpLayout });
+        var popup = await ShareOfACoreFromHere();
+        // The level-up holds up the intro until it is confirmed, and an offer may follow it.
+        await TapOn(LevelUpConfirm);
+        do
+        {
+            await Services.UiService.Dialogs.PopAll();
+            await Frames.Seconds(SettleSeconds);
+        } while (Services.UiService.Dialogs.CurrentDialog is not null);
+        var map = await ShareOfACoreFromHere();
+
+        await Show(IngameState.Combat, 0);
+        var combat = await ShareOfACoreFromHere();
+        await Show(IngameState.Inventory, 0);
+        var bag = await ShareOfACoreFromHere();
+        return [bare.Frames, bare.Process, title, popup, map, combat, bag];
+    }
+
+    private async Task TapOn(string key)
+    {
+        var button = app
+            .Scene.FindComponents<UIInteractionBind>()
+            .Where(bind => bind.IsLive && bind.Interactions.Any(entry => entry.Key == key))
+            .SelectMany(bind => bind.Buttons)
+            .First(button => button.Owner.ActiveInHierarchy);
+        var at = button.Owner.Rect().ScreenCentre;
+        app.Input.Queue.PointerDown(at);
+        await Frames.Next();
+        app.Input.Queue.PointerUp(at);
+        await Frames.Seconds(SettleSeconds);
+    }
+
+    /// <summary>
+    /// What frames that only clear and show the window would take of a core at the game's frame rate: from the
+    /// processor time of those frames alone, and from that of the whole process meanwhile, which includes the sandbox
+    /// and the threads of a software GL driver.
+    /// </summary>
+    private async Task<(double Frames, double Process)> ShareOfACoreOnBareFrames()
+    {
+        var (frames, milliseconds) = (0, 0.0);
+        FrameLoop.BareFrames = frame =>
+        {
+            var timer = new WorkTimer();
+            frame();
+            (frames, milliseconds) = (frames + 1, milliseconds + timer.Milliseconds);
+        };
+        // No frame of the game runs meanwhile, so the waiting happens away from it.
+        var process = await Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(SettleSeconds), TimeProvider.System);
+            (frames, milliseconds) = (0, 0);
+            var (began, used) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+            await Task.Delay(TimeSpan.FromSeconds(ShareSeconds), TimeProvider.System);
+            FrameLoop.BareFrames = null;
+            return (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(began);
+        });
+        return (milliseconds / frames * app.Screen.TargetFrameRate / 1000, process);
+    }
+
+    /// <summary>Over a while of what is on screen now, once it has settled, with no input.</summary>
+    private async Task<double> ShareOfACoreFromHere()
+    {
+        await Frames.Seconds(SettleSeconds);
+        var (began, used) = (app.Clock.Elapsed, Environment.CpuUsage.TotalTime);
+        await Frames.Seconds(ShareSeconds);
+        return (Environment.CpuUsage.TotalTime - used) / (app.Clock.Elapsed - began);
     }
 
     private async Task RoamTheMap()

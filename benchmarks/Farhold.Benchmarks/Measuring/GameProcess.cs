@@ -1,19 +1,31 @@
 using System.Diagnostics;
+using Farhold.Desktop.Windowing;
 
 namespace Farhold.Benchmarks.Measuring;
 
-/// <summary>Starts games in processes of their own, unseen and unheard, on one temporary data folder.</summary>
+/// <summary>Starts games in processes of their own, unheard, on one temporary data folder.</summary>
 internal sealed class GameProcess : IDisposable
 {
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("farhold-").FullName;
 
     public Process StartExecutable() =>
-        Start("farhold", "--data", DataFolder, "--renderer", "cpu", "--size", "540x960");
+        Start("farhold", null, "--data", DataFolder, "--renderer", "cpu", "--size", "540x960");
 
-    /// <summary>The figures that the script prints.</summary>
-    public async Task<double[]> Probe(ProbeScript script)
+    /// <summary>The figures that the script prints. Without a display the game runs unseen.</summary>
+    public async Task<double[]> Probe(
+        ProbeScript script,
+        RendererKind renderer = RendererKind.Cpu,
+        VirtualDisplay? display = null
+    )
     {
-        using var probe = Start("Farhold.Benchmarks", GameProbe.Command, $"{script}", DataFolder);
+        using var probe = Start(
+            "Farhold.Benchmarks",
+            display,
+            GameProbe.Command,
+            $"{script}",
+            $"{renderer}",
+            DataFolder
+        );
         var output = await probe.StandardOutput.ReadToEndAsync();
         await probe.WaitForExitAsync();
         return probe.ExitCode == 0
@@ -23,12 +35,20 @@ internal sealed class GameProcess : IDisposable
 
     public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
-    private static Process Start(string program, params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["SDL_AUDIO_DRIVER"] = "dummy", ["SDL_VIDEO_DRIVER"] = "dummy" },
-            }
-        )!;
+    private static Process Start(string program, VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        if (display is null)
+            start.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+        else
+        {
+            start.Environment["DISPLAY"] = display.Name;
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        return Process.Start(start)!;
+    }
 }

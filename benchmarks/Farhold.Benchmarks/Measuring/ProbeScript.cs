@@ -8,4 +8,10 @@ internal enum ProbeScript
 
     /// <summary>All screens, then minimised. Prints the peak of resident megabytes and the percentage of a core.</summary>
     Play,
+
+    /// <summary>
+    /// A bare frame (its own share, then the whole process's meanwhile), the title, the level-up popup over the map, the map, the fight and the bag, each left alone for
+    /// a while. Prints the percentage of a core that each took.
+    /// </summary>
+    Shares,
 }

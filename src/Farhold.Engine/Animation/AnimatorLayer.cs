@@ -59,6 +59,11 @@ internal sealed class AnimatorLayer(Animator animator, Motion first)
         _settled = !Motion.Loops && Time >= 1 && blend >= 1;
         time = Motion.Loops ? time - Math.Floor(time) : Math.Min(time, 1);
 
+        var scene = animator.Owner.Scene;
+        var pace = scene?.PaceOfChanges ?? 0;
+        if (scene is not null && blend >= 1 && Motion.PictureRate > 0)
+            scene.PaceOfChanges = Motion.PictureRate;
+
         // Activating a child can run code that plays another motion, which refills the list.
         for (var i = 0; i < _tracks.Count; i++)
         {
@@ -66,6 +71,7 @@ internal sealed class AnimatorLayer(Animator animator, Motion first)
             var goal = curve?.Evaluate((float)time) ?? value.Rest;
             value.Set(blend >= 1 ? goal : Maths.Lerp(from, goal, blend));
         }
+        scene?.PaceOfChanges = pace;
         if (blend >= 1)
             _tracks.RemoveAll(static track => track.Curve is null);
     }

@@ -23,6 +23,7 @@ public sealed class Motion(string name, float length = 0)
     internal string? Next { get; private set; }
     internal string? SpeedParameter { get; private set; }
     internal string? OffsetParameter { get; private set; }
+    internal int PictureRate { get; private set; }
 
     public Motion InLayer(int layer) => With(() => Layer = layer);
 
@@ -35,6 +36,9 @@ public sealed class Motion(string name, float length = 0)
     public Motion BlendingIn(float seconds) => With(() => BlendSeconds = seconds);
 
     public Motion Then(string next) => With(() => Next = next);
+
+    /// <summary>Once blended in, asks for only so many pictures a second, as slow idle motion needs no more.</summary>
+    public Motion ShownAt(int picturesPerSecond) => With(() => PictureRate = picturesPerSecond);
 
     /// <summary>Is entered on a trigger: from any state, or once the state <paramref name="from"/> is current.</summary>
     public Motion On(string trigger, string? from = null) => With(() => Entries.Add((new Cue(trigger, null), from)));

@@ -13,6 +13,7 @@ public sealed class Scene
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
     private readonly PriorityQueue<SceneObject, float> _doomedLater = new();
+    private TimeSpan _lastPicture;
 
     internal Scene(GameApplication app)
     {
@@ -81,13 +82,46 @@ public sealed class Scene
             root.DestroyNow();
     }
 
+    /// <summary>When the changes that asked for only a few pictures a second want their next one; none while none wait.</summary>
+    public TimeSpan? PictureDue { get; private set; }
+
+    /// <summary>
+    /// While above 0, the changes being made ask for only so many pictures a second, whichever tree they are in; set
+    /// around the steps of a slow motion.
+    /// </summary>
+    internal int PaceOfChanges { get; set; }
+
+    /// <summary>Says that a picture is being drawn now, so that slow changes count their next one from here.</summary>
+    public void ShowingPicture()
+    {
+        _lastPicture = App.Clock.Elapsed;
+        PictureDue = null;
+    }
+
     internal void MarkChanged(SceneObject changed)
     {
+        var rate = 0;
         for (var node = changed; node is not null; node = node.Parent)
+        {
             if (node.IsOffstage)
                 return;
+            if (rate == 0)
+                rate = node.PictureRate;
+        }
 
-        Version++;
+        if (PaceOfChanges > 0)
+            rate = PaceOfChanges;
+        if (rate <= 0)
+            Version++;
+        else
+            AskForPicture(TimeSpan.FromSeconds(1.0 / rate));
+    }
+
+    private void AskForPicture(TimeSpan interval)
+    {
+        var due = _lastPicture + interval;
+        if (PictureDue is not { } earlier || due < earlier)
+            PictureDue = due;
     }
 
     internal void MarkRestructured(SceneObject changed)

@@ -27,6 +27,13 @@ public static class SceneBuilding
 
     public static SceneObject As(this SceneObject node, out SceneObject same) => same = node;
 
+    /// <summary>Lets the changes within the tree ask for only so many pictures a second.</summary>
+    public static SceneObject Paced(this SceneObject node, int picturesPerSecond)
+    {
+        node.PictureRate = picturesPerSecond;
+        return node;
+    }
+
     public static SceneObject PlacedAt(this SceneObject node, float x, float y, float z = 0)
     {
         node.LocalPosition = new Vector3(x, y, z);

@@ -61,6 +61,13 @@ public sealed class SceneObject(string name = "Object") : Spatial
         }
     }
 
+    /// <summary>
+    /// How many pictures a second the changes within this tree need, for motion that is slow or only there for
+    /// atmosphere, such as drifting clouds or a flickering fire; 0, the default, asks for the next picture at once.
+    /// The nearest tree that sets it decides. Every picture still shows the tree as it is at that moment.
+    /// </summary>
+    public int PictureRate { get; set; }
+
     /// <summary>The place among its siblings; later ones are drawn on top. Values out of range are clamped.</summary>
     public int SiblingIndex
     {

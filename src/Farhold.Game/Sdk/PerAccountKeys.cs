@@ -18,6 +18,7 @@ internal static class PerAccountKeys
         StoredKeys.GameBootCount,
         "GuildApplications",
         "GuildInvites",
+        "GuildInvitesReceived",
         "Equipment",
         "Resources",
         "SkillPoints",

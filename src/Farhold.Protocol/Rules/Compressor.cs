@@ -22,21 +22,27 @@ public static class Compressor
         return packed.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not one whole gzip stream.</exception>
+    /// <summary>Gives the content of a gzip stream; of several streams one after another, their contents joined.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not whole gzip streams.</exception>
     public static byte[] Unpack(byte[] data)
     {
         using var unpacked = new MemoryStream();
         using (var gzip = new GZipStream(new MemoryStream(data, writable: false), CompressionMode.Decompress))
             gzip.CopyTo(unpacked);
 
-        // The platform's reader takes a stream that stops short for a finished one. Only its trailer tells.
+        // The platform's reader checks the trailer of every stream but the last, and takes a last one that stops
+        // short for a finished one. Only that trailer tells, and it speaks of the last stream's content alone.
         var content = unpacked.ToArray();
-        if (data.Length < EmptyStream.Length || !EndsInTrailerOf(data, content))
+        if (data.Length < EmptyStream.Length || !EndsInTrailerOfLast(data, content))
             throw new InvalidDataException("The gzip stream is cut short.");
         return content;
     }
 
-    private static bool EndsInTrailerOf(ReadOnlySpan<byte> data, byte[] content) =>
-        BinaryPrimitives.ReadInt32LittleEndian(data[^4..]) == content.Length
-        && BinaryPrimitives.ReadUInt32LittleEndian(data[^8..]) == Crc32.Of(content);
+    private static bool EndsInTrailerOfLast(ReadOnlySpan<byte> data, byte[] content)
+    {
+        var length = BinaryPrimitives.ReadUInt32LittleEndian(data[^4..]);
+        return length <= content.Length
+            && BinaryPrimitives.ReadUInt32LittleEndian(data[^8..])
+                == Crc32.Of(content.AsSpan(content.Length - (int)length));
+    }
 }

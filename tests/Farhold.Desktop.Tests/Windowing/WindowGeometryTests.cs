@@ -43,4 +43,17 @@ public sealed class WindowGeometryTests
 
         Assert.Equal([16, 5, 0, 17], rests);
     }
+
+    [Fact]
+    public void A_rest_ends_at_its_deadline_and_a_cut_rest_starts_the_beat_again()
+    {
+        var pacer = new FramePacer();
+        TimeSpan Rest(int now, int? latest = null) =>
+            pacer.Rest(TimeSpan.FromMilliseconds(now), 20, latest is { } at ? TimeSpan.FromMilliseconds(at) : null);
+
+        Assert.Equal(30, Rest(20, latest: 50).TotalMilliseconds);
+        Assert.Equal(0, Rest(60, latest: 40).TotalMilliseconds);
+        pacer.Restart(TimeSpan.FromMilliseconds(70));
+        Assert.Equal(40, Rest(80).TotalMilliseconds);
+    }
 }

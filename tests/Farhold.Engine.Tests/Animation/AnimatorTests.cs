@@ -35,6 +35,30 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_motion_asks_for_few_pictures_once_blended_in_and_a_lively_one_for_every_frame()
+    {
+        var animator = Animate(
+            new Motion("Bob", 2).Looping().BlendingIn(0.25f).ShownAt(4).MoveY("Lid", 0, 1, 0),
+            new Motion("Hit", 1).On("Hit").Then("Bob").MoveX("Lid", 0, 1, 0)
+        );
+        bool AsksAtOnce()
+        {
+            var version = _host.Scene.Version;
+            _host.RunFrames();
+            return version != _host.Scene.Version;
+        }
+
+        Assert.True(AsksAtOnce());
+        _host.RunFor(0.5);
+        _host.Scene.ShowingPicture();
+        Assert.False(AsksAtOnce());
+        Assert.Equal(_host.App.Clock.Elapsed + TimeSpan.FromSeconds(0.125), _host.Scene.PictureDue);
+
+        animator.SetTrigger("Hit");
+        Assert.True(AsksAtOnce() && AsksAtOnce());
+    }
+
+    [Fact]
     public void Layers_follow_their_own_cues_in_the_same_frame()
     {
         var animator = Animate(

@@ -64,6 +64,33 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_paced_tree_asks_for_its_next_picture_at_its_rate_and_the_rest_at_once()
+    {
+        using var scope = _host.App.Enter();
+        var clouds = _host.Scene.Create("Clouds").Paced(10);
+        var cloud = _host.Scene.Create("Cloud", clouds);
+        var gust = _host.Scene.Create("Gust", cloud).Paced(4);
+        var hero = _host.Scene.Create("Hero");
+        _host.RunFrames();
+        _host.Scene.ShowingPicture();
+        var (version, shown) = (_host.Scene.Version, _host.App.Clock.Elapsed);
+        TimeSpan? Due(int milliseconds) => shown + TimeSpan.FromMilliseconds(milliseconds);
+
+        gust.LocalPosition = Vector3.UnitX;
+        Assert.Equal((version, Due(250)), (_host.Scene.Version, _host.Scene.PictureDue));
+        cloud.LocalPosition = Vector3.UnitX;
+        gust.LocalPosition = Vector3.UnitY;
+        Assert.Equal((version, Due(100)), (_host.Scene.Version, _host.Scene.PictureDue));
+
+        hero.LocalPosition = Vector3.UnitX;
+        Assert.NotEqual(version, _host.Scene.Version);
+        _host.Scene.ShowingPicture();
+        clouds.IsOffstage = true;
+        cloud.LocalPosition = Vector3.UnitY;
+        Assert.Null(_host.Scene.PictureDue);
+    }
+
+    [Fact]
     public void Nearer_things_are_drawn_and_picked_first_and_other_roots_not_at_all()
     {
         var near = Square(Colour.Red, 0, 10, z: -1).Owner.With(new Collider { Size = new(4) });

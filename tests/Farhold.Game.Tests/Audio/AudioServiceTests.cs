@@ -127,13 +127,19 @@ public sealed class AudioServiceTests : IDisposable
         Assert.Equal(ambience, Mixer.GetParameter(GameMixer.AmbienceVolume), 0.1);
     }
 
-    [Fact]
-    public void A_new_device_gets_the_settings_of_now_and_keeps_the_fight_audible()
+    // Levels read only at the start would bring back music that was turned off since, and silence a fight on screen.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_device_or_a_reconnect_gets_the_settings_of_now_and_keeps_the_fight_audible(bool reconnects)
     {
         Show(IngameState.Combat);
         _stage.App.Settings.SetInt(GameMixer.Music, 0);
 
-        _stage.Do(_stage.App.Audio.NotifyDeviceChanged);
+        if (reconnects)
+            Post(AudioEvents.GameReconnected, new OnGameReconnectedEventArgs());
+        else
+            _stage.Do(_stage.App.Audio.NotifyDeviceChanged);
         _stage.Wait(1);
 
         string[] parameters = [GameMixer.Music, GameMixer.Sound, GameMixer.CombatVolume];

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Audio.Synthesis;
 using Farhold.Engine.Hosting;
@@ -54,18 +55,15 @@ public sealed class RecipeTests : IDisposable
     }
 
     [Fact]
-    public void Every_clip_is_audible_unclipped_without_a_click_at_its_ends_and_unlike_the_other_takes()
+    public void Every_clip_is_audible_unclipped_and_without_a_click_at_its_ends()
     {
         Assert.All(
             Resources.Paths<SoundEvent>(),
             path =>
             {
-                var sound = Resources.Find<SoundEvent>(path)!;
-                var made = new Dictionary<AudioClip, float[]>();
-                foreach (var (index, clip) in sound.Clips.Index())
+                foreach (var (index, clip) in Resources.Find<SoundEvent>(path)!.Clips.Index())
                 {
                     var samples = Array.ConvertAll(clip.Synthesise(), sample => (float)sample / short.MaxValue);
-                    made[clip] = samples;
                     Save($"{path.Replace('/', '-')}-{index + 1}", samples);
                     Assert.InRange(Ear.LevelOf(samples), -48, -18);
                     Assert.InRange(samples.Max(MathF.Abs), 0.02f, 0.7f);
@@ -74,11 +72,23 @@ public sealed class RecipeTests : IDisposable
                     else
                         Assert.All([samples[0], samples[^1]], sample => Assert.Equal(0, sample, 0.002));
                 }
-                foreach (var layer in sound.Layers)
-                foreach (var (index, take) in layer.Takes.Index())
-                    Assert.All(layer.Takes.Skip(index + 1), other => Assert.NotEqual(made[take], made[other]));
             }
         );
+    }
+
+    [Fact]
+    public void No_two_takes_of_a_sound_are_alike()
+    {
+        var alike =
+            from path in Resources.Paths<SoundEvent>()
+            from layer in Resources.Find<SoundEvent>(path)!.Layers
+            let takes = layer.Takes.Select(take =>
+                Convert.ToBase64String(MemoryMarshal.AsBytes(take.Synthesise().AsSpan()))
+            )
+            where takes.Distinct().Count() < layer.Takes.Count
+            select path;
+
+        Assert.Empty(alike);
     }
 
     [Fact]

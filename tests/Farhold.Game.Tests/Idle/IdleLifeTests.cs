@@ -138,6 +138,8 @@ public sealed class IdleLifeTests
         player.UntilShows("Idle/UI_IdleLoot", seconds: 90);
         player.Wait(5.3);
         player.Picture("Idle/Loot_Tower");
+        var frames = player.App.Scene.FindComponents<UIColorBind>().Where(bind => bind.Key == "FrameColor");
+        Assert.Contains(Colour.Parse("#FFEB04FF"), frames.Select(bind => bind.ImageTargets[0].Colour));
         player.Hold("LootItemIcon/Button");
         player.UntilSees(prize.Items[0].Name, seconds: 1);
         player.Release();

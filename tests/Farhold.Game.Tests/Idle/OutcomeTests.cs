@@ -36,7 +36,7 @@ public sealed class OutcomeTests
         Assert.Equal([12, 30, 2, 0, 4], entries.Select(entry => entry.Amount));
         Assert.Equal([3, 3.3f, 3.6f, 3.9f, 4.2f], entries.Select(entry => MathF.Round(entry.Delay, 2)));
         Assert.Equal(
-            ["#FFEB04FF", "#0000FFFF", "#FFFFFFFF", "#008aca", "#888777"],
+            ["FFEB04FF", "0000FFFF", "FFFFFFFF", "#008aca", "#888777"],
             entries.Select(entry => entry.FrameColor)
         );
         Assert.Equal(3, Assert.Single(LootPanel.LootOf(new() { Xp = 30 })).Delay);

@@ -43,6 +43,17 @@ public sealed class SmallRuleTests
     }
 
     [Fact]
+    public void StreamsOneAfterAnotherUnpackJoinedAndAShortLastOneFails()
+    {
+        var (first, second) = (Compressor.Pack("long enough to pack"u8.ToArray()), Compressor.Pack("abc"u8.ToArray()));
+        byte[] both = [.. first, .. second];
+
+        Assert.Equal("long enough to packabc"u8.ToArray(), Compressor.Unpack(both));
+        Assert.Throws<InvalidDataException>(() => Compressor.Unpack(both[..^3]));
+        Assert.Throws<InvalidDataException>(() => Compressor.Unpack([.. first, .. second[..^8]]));
+    }
+
+    [Fact]
     public void AStreamFromAnotherPackerUnpacks() =>
         Assert.Equal(
             "abc"u8.ToArray(),

@@ -2,7 +2,11 @@ using Farhold.Testing;
 
 [assembly: UnreadKey(
     "Item_ObjectiveOptionBoss",
-    "ObjectiveOption/Button",
-    "A boss has fight buttons instead: the plain one would spend gems during a cooldown without asking."
+    "BossLayout/FightButton",
+    "A free fight starts by the option's own button, which is the same request and also reports the choice."
 )]
-[assembly: UnreadKey("Item_ObjectiveOptionBoss", "ObjectiveOption/ButtonText", "The fight button shows the same text.")]
+[assembly: UnreadKey(
+    "Item_ObjectiveOptionBoss",
+    "BossLayout/FightButtonText",
+    "The option's button shows the same text."
+)]

@@ -13,6 +13,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
     private const string OffersKey = "NewOffers";
     private const string ApplicationsKey = "GuildApplications";
     private const string InvitesKey = "GuildInvites";
+    private const string ReceivedInvitesKey = "GuildInvitesReceived";
     private const int StartingSkillPoints = 4;
     private const char OfferSeparator = ';';
 
@@ -52,6 +53,7 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
                 break;
             case PipId.Invites:
                 store.SetInt(InvitesKey, client.Guild.View.PendingInvites.Count);
+                store.SetInt(ReceivedInvitesKey, client.GuildExplorer.View.Invites.Count);
                 break;
             case PipId.ChestReceived:
                 store.SetInt(StoredKeys.ChestAmount, _now.Chests);
@@ -115,7 +117,9 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
         var applications = client.Guild.View.PendingApplications;
         _applications = applications.Count == store.GetInt(ApplicationsKey) ? applications.Count : 0;
         CheckApplications(applications);
-        CheckInvites(client.GuildExplorer.View.Invites);
+        var invites = client.GuildExplorer.View.Invites;
+        _receivedInvites = invites.Count == store.GetInt(ReceivedInvitesKey) ? invites.Count : 0;
+        CheckInvites(invites);
     }
 
     private void CheckChests() => RaiseIfGrown(_now.Chests, StoredKeys.ChestAmount, PipId.ChestReceived);
@@ -148,7 +152,8 @@ public sealed class PipService(IGameClient client, ILocalKeyValueStorage store) 
         _applications = applications.Count;
     }
 
-    // The stored count is of the invites that the own guild has sent, which says nothing of those received.
+    // The count stored under the invites' own key is of those that the own guild has sent, which says nothing of
+    // those received: these are counted under a key of their own.
     private void CheckInvites(IReadOnlyList<PendingGuildInvite> invites)
     {
         RaiseIf(invites.Count > _receivedInvites, PipId.Invites);

@@ -6,6 +6,9 @@ public sealed class SplashMover : Component
     private const float HoldBlackSeconds = 0.3f;
     private const float FadeInSeconds = 0.4f;
 
+    // The drift moves by a few pixels a second; fades are shown at the screen's own rate.
+    private const int DriftPictureRate = 15;
+
     private Vector2 _frequency;
     private float _timer;
 
@@ -41,13 +44,18 @@ public sealed class SplashMover : Component
 
     private float DrawFrequency() => App.Random.Range(MinSpeed, MaxSpeed) * (App.Random.Range(0, 2) == 1 ? -1 : 1);
 
-    private void StartFadeSequence(StartFadeMessage message) => StartRoutine(Fade(0, 1, message.Duration));
+    private void StartFadeSequence(StartFadeMessage message)
+    {
+        Owner.PictureRate = 0;
+        StartRoutine(Fade(0, 1, message.Duration));
+    }
 
     private IEnumerator<Wait> FadeIn()
     {
         SetDarkness(1);
         yield return Wait.Seconds(HoldBlackSeconds);
         yield return Wait.For(Fade(1, 0, FadeInSeconds));
+        Owner.PictureRate = DriftPictureRate;
     }
 
     private IEnumerator<Wait> Fade(float from, float to, float seconds)

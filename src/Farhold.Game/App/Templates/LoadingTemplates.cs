@@ -7,6 +7,9 @@ internal static class LoadingTemplates
     private const float StatusAboveBottom = 128;
     private const float BreathSeconds = 2.4f;
 
+    // A slow fade of the status line, which shows no step at this rate.
+    private const int BreathPictureRate = 15;
+
     private static readonly Sprite Shade = Painted.Surface(
         0,
         (canvas, box) => canvas.Vignette(box, Palette.Ink.WithAlpha(70))
@@ -21,6 +24,7 @@ internal static class LoadingTemplates
                     .Wrapped()
                     .Truncated()
                     .Named("Status")
+                    .Paced(BreathPictureRate)
                     .BindLiteralText("Status")
                     .Dock(Edge.Bottom, StatusHeight, StatusAboveBottom, Gap.Huge),
                 Divider().Size(420, 16).At(Alignment.Bottom, 0, StatusAboveBottom - Gap.Medium),

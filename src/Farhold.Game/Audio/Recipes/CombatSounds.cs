@@ -23,9 +23,9 @@ internal static class CombatSounds
             [Sounds.CombatPanelIn] = Varied(
                 1.1f,
                 -25,
-                (t, _) =>
-                    t.Swish(0, 400, 1600, 0.25f, 0.5f)
-                        .Thud(0.14f, 73, 0.3f)
+                (t, w) =>
+                    t.Swish(0, 400 * w, 1600, 0.25f, 0.5f)
+                        .Thud(0.14f, 73 * w, 0.3f)
                         .Play(0.14f, Horn, "B2 F#3", 0.25f, gain: 0.35f)
             ),
             [Sounds.CombatSpawn] = Varied(

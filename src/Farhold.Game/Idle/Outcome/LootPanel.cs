@@ -18,9 +18,11 @@ public static class LootPanel
     private const string LootKey = "LootContainer/Loot";
     private const string QuestsKey = "LootContainer/QuestProgress";
     private const string XpIcon = "Check";
-    private const string GoldFrame = "#FFEB04FF";
-    private const string XpFrame = "#0000FFFF";
-    private const string GemFrame = "#FFFFFFFF";
+
+    // Red, green, blue and alpha, without a number sign.
+    private const string GoldFrame = "FFEB04FF";
+    private const string XpFrame = "0000FFFF";
+    private const string GemFrame = "FFFFFFFF";
 
     public static void Show(CombatOutcomeEventDto outcome)
     {

@@ -49,7 +49,8 @@ internal static class LootTemplates
                 Stack(
                         Glow(Palette.Brass).Fill(-LootSize / 2),
                         ItemFrame(LootSize)
-                            .Its(Inner.Frame, frame => frame.BindTint("FrameColor"))
+                            // The currencies' frames come as bare hex digits, the items' as rarity colours.
+                            .Its(Inner.Frame, frame => frame.BindTint("FrameColor", takesBareHex: true))
                             .Its(Inner.Icon, icon => icon.BindImage("Icon"))
                             .Its(Inner.Count, count => count.BindText("Amount"))
                             .Fill()

@@ -15,6 +15,9 @@ internal static class SceneTemplates
     // Low on the screen, clear of the loot and of the resurrection panel.
     private const float CardHeight = -340;
 
+    // Pollen floats by at a fraction of a cell a second.
+    private const int PollenPictureRate = 15;
+
     private static readonly ParticleStyle Pollen = new()
     {
         Sprite = EffectTone.Steel.Mote,
@@ -47,7 +50,11 @@ internal static class SceneTemplates
         new(scene, new($"Idle/Scenes/{scene}", build));
 
     private static SceneObject Fight() =>
-        Group("Combat", Emitter(Pollen).PlacedAt(0, 0, 1), Group("Runners").As(out var runners))
+        Group(
+                "Combat",
+                Emitter(Pollen).PlacedAt(0, 0, 1).Paced(PollenPictureRate),
+                Group("Runners").As(out var runners)
+            )
             .With(
                 new CombatSceneEventHandler
                 {

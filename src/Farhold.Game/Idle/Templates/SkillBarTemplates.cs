@@ -4,6 +4,9 @@ namespace Farhold.Game.Idle.Templates;
 internal static class SkillBarTemplates
 {
     private const float SkillSize = 108;
+
+    // A cooldown fills over seconds, and counts down in whole seconds.
+    private const int CooldownPictureRate = 15;
     private const float SkillWidth = 126;
     private const float MarkSize = 132;
     private const float MarkTop = -Metrics.TopBarHeight - Gap.Medium;
@@ -34,6 +37,7 @@ internal static class SkillBarTemplates
                 Detail().FontSize(17).Ink(Palette.Cream).Height(24).Truncated().BindText("Name")
             )
             .Width(SkillWidth)
+            .Paced(CooldownPictureRate)
             .With(
                 new UITimeLerpFloatBind
                 {

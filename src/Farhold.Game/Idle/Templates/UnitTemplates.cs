@@ -11,6 +11,10 @@ namespace Farhold.Game.Idle.Templates;
 internal static class UnitTemplates
 {
     private const string Body = "Body";
+
+    // The idle bob moves a face by a pixel or two over a second.
+    private const int BobPictureRate = 10;
+
     private const string Face = "Face";
     private const string Flash = "Flash";
     private const string Idle = "Idle";
@@ -96,7 +100,12 @@ internal static class UnitTemplates
 
     private static Animator CreateAnimator(Particles ashes) =>
         new(
-            new Motion(Idle, 2.2f).Looping().BlendingIn(0.15f).PacedBy("Speed", "Offset").MoveY(Face, 0, 0.05f, 0),
+            new Motion(Idle, 2.2f)
+                .Looping()
+                .BlendingIn(0.15f)
+                .PacedBy("Speed", "Offset")
+                .ShownAt(BobPictureRate)
+                .MoveY(Face, 0, 0.05f, 0),
             new Motion(CombatUnitVisual.SpawnState, 0.5f)
                 .Then(Idle)
                 .Scale(Body, Curve.Smooth((0, 0), (0.6f, 1.14f), (1, 1))),

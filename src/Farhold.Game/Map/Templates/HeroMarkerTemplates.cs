@@ -15,6 +15,9 @@ internal static class HeroMarkerTemplates
     /// <summary>How far a wing tip reaches from the middle of a portrait of the own hero's size.</summary>
     private const float FrameReach = 100;
 
+    // Other heroes stroll by at a few cells a second. Bubbles follow their heroes, and are moved while hidden too.
+    private const int PassingPictureRate = 12;
+
     // Party and guild lines come in colours meant for a dark ground, so all ink is darkened for the pale bubble.
     private static readonly Colour BubbleShade = new(0.55f, 0.55f, 0.6f);
 
@@ -37,6 +40,7 @@ internal static class HeroMarkerTemplates
     {
         var look = LookOf(OtherSize, OtherHeight, Palette.Steel, nameHeight: -24);
         return Spot("OtherHero", HeroPin(look.Root), look.ChatBubble.Owner)
+            .Paced(PassingPictureRate)
             .With(new MapSocialHeroView { Look = look, Button = look.Icon.Owner.Parent!.Add<Button>() });
     }
 
@@ -81,6 +85,8 @@ internal static class HeroMarkerTemplates
         var bubble = Skin(Skins.Bubble, text.Owner).InRow().Pad(18, Gap.Small);
         var room = Column(Row(bubble)).Width(BubbleWidth).At(Alignment.Bottom, 0, 16);
         var root = Spot("Root", room).PlacedAt(0, height + Gap.Tiny);
-        return Spot(nameof(ChatBubble), HeroPin(root)).Add(new ChatBubble { Root = root, ChatText = text });
+        return Spot(nameof(ChatBubble), HeroPin(root))
+            .Paced(PassingPictureRate)
+            .Add(new ChatBubble { Root = root, ChatText = text });
     }
 }

@@ -25,9 +25,14 @@ internal static class LandmarkTemplates
             )
     );
 
+    // A fire's flicker, a lamp's sweep and a beam's shimmer are slow, and nothing to follow with the eye.
+    private const int FlickerPictureRate = 10;
+
     [Template("Map/DynamicAssets")]
     private static SceneObject Manager() =>
-        new SceneObject().With(new DynamicMapAssetManager { ZoneTemplates = [new("Greenvale", Greenvale)] });
+        new SceneObject()
+            .Paced(FlickerPictureRate)
+            .With(new DynamicMapAssetManager { ZoneTemplates = [new("Greenvale", Greenvale)] });
 
     private static SceneObject Greenvale() =>
         new SceneObject()

@@ -20,6 +20,9 @@ internal static class MapTemplates
     private const int GroundOrder = -1;
     private const int SkyOrder = 2;
     private const float CloudIntensity = 0.7f;
+
+    // The clouds drift by a few pixels a second.
+    private const int CloudPictureRate = 10;
     private const float MinZoom = 18;
     private const float MaxZoom = 45;
     private const float RestingZoom = MinZoom + MapCameraController.RestingZoomOffset;
@@ -177,17 +180,19 @@ internal static class MapTemplates
             Material = clouds,
             SortingOrder = SkyOrder,
         };
-        return new SceneObject().With(
-            layer,
-            new NewFog
-            {
-                Texture = new(CoordinateTransformer.GridSize, CoordinateTransformer.GridSize, Colour.White),
-                CloudRenderer = layer,
-                GroundFogColorEnabled = CloudIntensity,
-                DarkGroundFogColorEnabled = CloudShadow,
-                DarkGroundFogColorDisabled = CloudShadow.WithAlpha(0),
-            }
-        );
+        return new SceneObject()
+            .Paced(CloudPictureRate)
+            .With(
+                layer,
+                new NewFog
+                {
+                    Texture = new(CoordinateTransformer.GridSize, CoordinateTransformer.GridSize, Colour.White),
+                    CloudRenderer = layer,
+                    GroundFogColorEnabled = CloudIntensity,
+                    DarkGroundFogColorEnabled = CloudShadow,
+                    DarkGroundFogColorDisabled = CloudShadow.WithAlpha(0),
+                }
+            );
     }
 
     [Template("Map/Effects")]

@@ -21,19 +21,22 @@ public sealed class PartyView
     private readonly UIContext _context;
     private readonly CancellationToken _cancellationToken;
     private Guid _memberIdClicked;
-    private Guid? _announcedInviter;
+    private PartyInfo? _watched;
 
     public PartyView(UIContext context, CancellationToken cancellationToken)
     {
         (_context, _cancellationToken) = (context, cancellationToken);
         InitializeBindings();
         _hero.PartyInfo.ModifiedValue += OnPartyInfoModified;
+        Watch(_hero.PartyInfo.Value);
         Refresh();
+        Announce();
     }
 
     public void Destroy()
     {
         _hero.PartyInfo.ModifiedValue -= OnPartyInfoModified;
+        Watch(null);
         ToggleView(false);
     }
 
@@ -53,7 +56,38 @@ public sealed class PartyView
         _context.AddInteraction("MapContainer/DeclineInvitation", DeclinePartyInvitation);
     }
 
-    private void OnPartyInfoModified(PartyInfo? _) => Refresh();
+    // The party record may come anew, and then its invitation has told no one of its change.
+    private void OnPartyInfoModified(PartyInfo? info)
+    {
+        var isNew = info != _watched;
+        Watch(info);
+        Refresh();
+        if (isNew)
+            Announce();
+    }
+
+    private void Watch(PartyInfo? info)
+    {
+        _watched?.ActiveInvitation.ModifiedValue -= OnInvitationModified;
+        _watched = info;
+        _watched?.ActiveInvitation.ModifiedValue += OnInvitationModified;
+    }
+
+    private void OnInvitationModified(PartyInvitation? _)
+    {
+        Refresh();
+        Announce();
+    }
+
+    // Every change of the invitation is announced, as is one that waits when the map is entered.
+    private void Announce()
+    {
+        if (_watched?.ActiveInvitation.Value?.Inviter.Value is not { } inviter)
+            return;
+
+        _context.AddStaticData("MapContainer/InvitationText", $"{inviter.Name.Value} has sent you a party invitation!");
+        Services.Audio.PostEvent(Sounds.Notification);
+    }
 
     private void Refresh()
     {
@@ -72,16 +106,7 @@ public sealed class PartyView
     private List<PartyMemberDto> GetFilteredPartyMembers(PartyDto? party) =>
         party?.Members.FindAll(member => member.Id != _hero.HeroId.Value) ?? [];
 
-    private void UpdatePartyInvitation(PartyMemberDto? inviter)
-    {
-        if (inviter is not null && inviter.Id != _announcedInviter)
-        {
-            _context.AddStaticData("MapContainer/InvitationText", $"{inviter.Name} has sent you a party invitation!");
-            Services.Audio.PostEvent(Sounds.Notification);
-        }
-        _announcedInviter = inviter?.Id;
-        TogglePartyInvitation(inviter is not null);
-    }
+    private void UpdatePartyInvitation(PartyMemberDto? inviter) => TogglePartyInvitation(inviter is not null);
 
     private UIContext AvatarOf(PartyMemberDto member)
     {

@@ -46,10 +46,10 @@ internal sealed class Consumption(Item item)
     private async Task ConsumeItem(List<ConsumeItemEffectConsequenceDto> consequences)
     {
         var response = await Services.GameClient.Inventory.Controller.ConsumeItem(item.ItemId.Value ?? "");
-        if (!response.Success)
-            return;
+        if (response.Success)
+            Analytics.Send(new ConsumableUsedMessage(item, consequences));
 
-        Analytics.Send(new ConsumableUsedMessage(item, consequences));
+        // Only the report waits for a yes: the sound answers the press.
         var sound = new ConsumableAudioEventArgs(item.ConsumableInfo.Value?.ConsumeAudioId.Value);
         Services.Audio.PostEventArgs(AudioEvents.Consumable, sound);
     }

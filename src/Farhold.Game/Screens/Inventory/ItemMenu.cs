@@ -89,9 +89,9 @@ internal sealed class ItemMenu(CancellationToken ct, Action onEquipAnswered) : B
             return;
         }
 
-        var response = await GameClient.Equipment.Controller.EquipItem(item.UniqueId.Value);
-        if (response.Success)
-            Services.Audio.PostEvent(Sounds.ItemEquip);
+        // The sound answers the press, whatever the server made of it; a refusal speaks for itself.
+        await GameClient.Equipment.Controller.EquipItem(item.UniqueId.Value);
+        Services.Audio.PostEvent(Sounds.ItemEquip);
         onEquipAnswered();
     }
 

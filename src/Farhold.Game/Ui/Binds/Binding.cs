@@ -31,8 +31,15 @@ public static class Binding
     public static SceneObject BindImage(this SceneObject widget, string key) =>
         widget.With(new UIImageBind { Key = key, ImageTargets = [widget.Bindable<Image>()] });
 
-    public static SceneObject BindTint(this SceneObject widget, string key) =>
-        widget.With(new UIColorBind { Key = key, ImageTargets = [widget.Bindable<Image>()] });
+    public static SceneObject BindTint(this SceneObject widget, string key, bool takesBareHex = false) =>
+        widget.With(
+            new UIColorBind
+            {
+                Key = key,
+                ImageTargets = [widget.Bindable<Image>()],
+                TakesBareHex = takesBareHex,
+            }
+        );
 
     public static SceneObject BindMaterial(this SceneObject widget, string key) =>
         widget.With(new UIMaterialBind { Key = key, ImageTargets = [widget.Bindable<Image>()] });

@@ -7,7 +7,7 @@ public sealed class PipServiceTests : IDisposable
     private const string Tree = """
         { "Pip": { "RootNode": { "Id": "Root", "ChildNodes": [
             { "Id": "Inventory", "ChildNodes": [{ "Id": "Equipment" }, { "Id": "Resources" }] },
-            { "Id": "ChestReceived" }, { "Id": "News" }, { "Id": "NewOffers" }, { "Id": "Applications" },
+            { "Id": "ChestReceived" }, { "Id": "News" }, { "Id": "NewOffers" }, { "Id": "Applications" }, { "Id": "Invites" },
             { "Id": "SkillPointsModified" }, { "Id": "SkillUnlocked" } ] } } }
         """;
 
@@ -71,6 +71,22 @@ public sealed class PipServiceTests : IDisposable
             (lit, lit, true, true),
             (IsLit("News"), IsLit("SkillPointsModified"), IsLit("SkillUnlocked"), IsLit("Applications"))
         );
+    }
+
+    [Fact]
+    public void ReceivedInvitesSeenBeforeARestartAreNoNewsButOneMoreIs()
+    {
+        Client.GuildExplorer.View.Invites.Add(new PendingGuildInvite());
+        _pips.Init();
+        Assert.True(IsLit("Invites"));
+        _pips.AcknowledgePip(PipId.Invites);
+
+        var restarted = new PipService(Client, Services.LocalStore);
+        restarted.Init();
+        Assert.False(restarted.GetPipState("Invites").Value);
+
+        Client.GuildExplorer.View.Invites.SetAndNotify([new PendingGuildInvite(), new PendingGuildInvite()]);
+        Assert.True(restarted.GetPipState("Invites").Value);
     }
 
     [Fact]

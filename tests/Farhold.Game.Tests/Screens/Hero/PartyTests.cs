@@ -89,6 +89,27 @@ public sealed class PartyTests
         Assert.True(IsMenuOpen(player));
     }
 
+    [Fact]
+    public void Each_change_of_the_invitation_and_each_entry_of_the_map_announce_it()
+    {
+        using var player = InvitedPlayer();
+        var sounds = new List<string>();
+        player.App.Audio.Played += sounds.Add;
+        var inviter = player.HeroNamed("Seryn");
+
+        player.Arrange(arranged => arranged.Hero.PartyInvite = new(inviter.Id, player.Server.Realm.Now));
+        player.Wait(2);
+        Assert.DoesNotContain(Sounds.Notification, sounds);
+
+        player.Arrange(_ => inviter.Level++);
+        player.Wait(2);
+        player.OpenScreen(IngameState.Hero);
+        player.OpenScreen(IngameState.Map);
+        player.Wait(1);
+        Assert.Equal(2, sounds.Count(sound => sound == Sounds.Notification));
+        Assert.True(player.Sees(Invitation));
+    }
+
     private static bool IsMenuOpen(Playtester player) => player.Sees("Leave party");
 
     private static Playtester InvitedPlayer()

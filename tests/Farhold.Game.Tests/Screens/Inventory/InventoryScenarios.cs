@@ -99,13 +99,14 @@ public class InventoryScenarios
 
         player.Server.Faults.Refuse(ClientInterface.Generated.Operations.Equipment.EquipItem, "Not now.");
         player.Choose("Equip", item => item.Rarity == Epic);
-        Assert.DoesNotContain(Sounds.ItemEquip, sounds);
+        Assert.Equal(Trash, player.Hero().Wearing(Head)!.Rarity);
+        Assert.Single(sounds, Sounds.ItemEquip);
 
         player.Server.Faults.Clear();
         player.Choose("Equip", item => item.Rarity == Epic);
         Assert.Equal(Epic, player.Hero().Wearing(Head)!.Rarity);
         Assert.StartsWith("ii.", Sketch(player));
-        Assert.Contains(Sounds.ItemEquip, sounds);
+        Assert.Equal(2, sounds.Count(sound => sound == Sounds.ItemEquip));
         Assert.False(player.Shows(Menu));
     }
 
@@ -238,7 +239,9 @@ public class InventoryScenarios
 
         player.Server.Faults.Refuse(ClientInterface.Generated.Operations.Inventory.ConsumeItem, "Not now.");
         player.Choose("Use", item => item.ItemId == "potion_might");
-        Assert.DoesNotContain(Sounds.Consumable("Potion"), sounds);
+        player.Until(() => sounds.Contains(Sounds.Consumable("Potion")));
+        Assert.Empty(used);
+        Assert.Empty(player.Hero().WorldBuffs);
 
         player.Server.Faults.Clear();
         player.Choose("Use", item => item.ItemId == "potion_might");

@@ -64,13 +64,39 @@ public sealed class ObjectiveScenarios
             )
         );
         player.Visit(TollGate);
-        Assert.Empty(player.Controls("BossLayout/FightButton"));
+        // Only the gold and the item-level rows offer their plain button.
+        Assert.Equal(2, player.Controls("ObjectiveOption/Button").Count);
         player.Tap("BossLayout/CooldownButton");
         player.Wait(7);
         player.Tap("BossLayout/ConfirmButton");
 
         player.Until(() => player.CurrentScreen() == IngameState.Combat);
         Assert.Equal((30 - price, -price), (player.Gems(), payments.Sum(paid => paid.Currency.Amount)));
+    }
+
+    [Fact]
+    public void ABossIsChosenPlainlyOnlyWhileItsFightIsFreeAndThatChoiceIsReported()
+    {
+        using var player = Playtester.InGame(hero => hero.Gems(30).Near(TollGate));
+        var actions = player.Overhear<ObjectiveActionMessage>();
+        player.Arrange(hero =>
+            hero.With(state => state.Records[TollGate] = new() { RetryAt = state.LivedUntil.AddMinutes(5) })
+        );
+        const string Option = "ObjectiveOption/Button";
+        player.Visit(TollGate);
+        var others = player.Controls(Option).Count;
+        player.Tap("CloseButton/Close");
+
+        player.Arrange(hero => hero.With(state => state.Records[TollGate] = new()));
+        player.Visit(TollGate);
+        player.Wait(1);
+        player.Picture("Popups/UI_ObjectivesPopup_Boss");
+        Assert.Equal(others + 1, player.Controls(Option).Count);
+        player.Tap(Option, inRowWith: "The Toll-Takers");
+
+        player.Until(() => player.CurrentScreen() == IngameState.Combat);
+        Assert.Equal((30, false), (player.Gems(), player.Shows(Popup)));
+        Assert.Equal(["", "", "Boss"], actions.Select(action => action.Details));
     }
 
     [Fact]

@@ -171,6 +171,10 @@ public sealed class BarScenarios
             Areas = [new(1, "Vale", [new(1, "Ford", 3, 5, ""), new(2, "", 1, 1, "")], 0)],
         }.ToMessage();
         Assert.Equal(text, ZoneText.Of(zone));
+
+        // A gap in the list that the server sent: the label tells why it can't name the place, and goes on.
+        zone.CurrentZoneInfo.Value!.Areas.Value.Insert(0, null!);
+        Assert.Equal(new NullReferenceException().Message, ZoneText.Of(zone));
     }
 
     private static string Highlighted(Playtester player) =>

@@ -1,4 +1,5 @@
 using Farhold.Game.Tests.Audio;
+using Farhold.Game.Tests.Screens.Inventory;
 using static Farhold.Game.Tests.Screens.Shopping.ShopSteps;
 
 namespace Farhold.Game.Tests.Screens.Shopping;
@@ -105,6 +106,37 @@ public sealed class ChestScenarios
         player.Tap(Focus);
         player.Tap(Open);
         Assert.Equal(0, player.ChestCount);
+    }
+
+    [Fact]
+    public void AChestTappedAgainComesBackAsItWasAndIsStagedAnewOnlyOnceTheListHasChanged()
+    {
+        using var player = AtChests(hero => hero.Chest("chest_wood", 2).Chest("chest_silver"));
+        var sounds = player.Sounds();
+        var chests = player.Client.Chest.View.Chests;
+        var (first, gone, left) = (chests[0], chests[0].Name.Value!, chests[1].Name.Value!);
+        var falls = () => sounds.Count(sound => sound == Sounds.Chest(first.ChestSoundId.Value, ChestAction.Fall));
+
+        player.Tap(Focus, inRowWith: gone);
+        player.Tap("ChestScreen/Back");
+        player.Tap(Focus, inRowWith: gone);
+        Assert.Equal((1, true, false), (falls(), player.Controls(Open).Any(), player.Sees("Chest Offers")));
+
+        player.Tap("ChestScreen/Back");
+        player.Arrange(hero => hero.Chest("chest_wood"));
+        player.Tap(Focus, inRowWith: gone);
+        Assert.Equal(2, falls());
+
+        // The view fills its rows in place: the row that held the first chest comes to hold the second.
+        player.Tap("ChestScreen/Back");
+        player.Arrange(hero => hero.With(own => own.Chests.Stacks.RemoveAll(stack => stack.Id == first.Id.Value)));
+        Assert.Same(first, chests.Single());
+        player.Tap(Focus, inRowWith: left);
+        Assert.False(player.Sees(gone));
+        var held = player.ChestCount;
+        player.Tap(Open);
+        player.UntilShows("UI_DisplayItemsOverlay");
+        Assert.Equal(held - 1, player.ChestCount);
     }
 
     [Fact]

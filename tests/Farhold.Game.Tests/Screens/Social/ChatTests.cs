@@ -23,6 +23,13 @@ public sealed class ChatTests
         Assert.Equal("[09:05] </color><b>: <size=99>hi", Markup.Strip(ChatLine.Of(message.ToMessage(), east)));
     }
 
+    // The second name sits where a colour rounded to bytes halfway would land on the neighbouring digit.
+    [Theory]
+    [InlineData("abc", "#c0b")]
+    [InlineData("nlc", "#c0c")]
+    public void A_name_colour_is_worked_out_without_rounding_on_the_way(string name, string colour) =>
+        Assert.Equal(colour, ChatLine.GetHashedColor(name));
+
     [Fact]
     public void Lines_of_a_fitting_length_are_sent_and_a_bot_answers()
     {

@@ -59,9 +59,11 @@ public sealed class GuildTests : IDisposable
         Apply("Tamsin", "Odrik");
         Assert.True(IsLit(PipId.Applications));
 
+        var acknowledged = RecordAcknowledged();
         _player.Tap("GuildContent/Requests");
         _player.Wait(1);
         Assert.False(IsLit(PipId.Applications));
+        Assert.Equal([PipId.Applications, PipId.Invites], acknowledged);
         _player.Tap("GuildJoinRequestItem/HeroIconButton", inRowWith: "Odrik");
         Assert.True(_player.Sees("Level 8 - Item Level"));
         _player.Tap("CloseButton/Close");
@@ -139,6 +141,16 @@ public sealed class GuildTests : IDisposable
         _player.Meanwhile(_ => Array.ForEach(["Seryn", "Pyrrha"], name => Hall.Invite(_player.HeroNamed(name), Own)));
         Assert.True(IsLit(PipId.Invites));
 
+        var acknowledged = RecordAcknowledged();
+        _player.Tap("GuildCreate/Invites");
+        Assert.Equal([PipId.Invites, PipId.Applications], acknowledged);
+
+        // Invites that were seen and still wait are no news after a restart.
+        _player.Restart();
+        _player.EnterGame();
+        answers = _player.Record<GuildInviteActionMessage>();
+        Assert.False(IsLit(PipId.Invites));
+        _player.OpenGuild();
         _player.Tap("GuildCreate/Invites");
         _player.Wait(1);
         _player.Tap("GuildInviteItem/Decline", inRowWith: "<Ashen Oath>");
@@ -198,6 +210,26 @@ public sealed class GuildTests : IDisposable
             _player.Wait(1);
             _player.Picture($"Names/social-{page}");
             Assert.True(_player.Sees(Tagged), page);
+        }
+    }
+
+    private List<PipId> RecordAcknowledged()
+    {
+        var acknowledged = new List<PipId>();
+        _player.Host.Do(() => ServiceLocator<IPipService>.Service = new Recording(Services.PipService, acknowledged));
+        return acknowledged;
+    }
+
+    private sealed class Recording(IPipService pips, List<PipId> acknowledged) : IPipService
+    {
+        public void Init() => pips.Init();
+
+        public BoolField GetPipState(string nodeId) => pips.GetPipState(nodeId);
+
+        public void AcknowledgePip(PipId pipId)
+        {
+            acknowledged.Add(pipId);
+            pips.AcknowledgePip(pipId);
         }
     }
 

@@ -8,6 +8,10 @@ internal static class LevelUpTemplates
     // Any taller, and the only button that ends this screen would slip under the bar.
     private const float SkillListHeight = 300;
 
+    // Each picture of this popup costs several of the map's, for its large glow and rays. The first burst of sparks
+    // flies while the popup grows in, which shows at the screen's rate; the sparks after it drift out more slowly.
+    private const int SparkPictureRate = 20;
+
     private static readonly ParticleStyle Sparks = new()
     {
         Burst = 40,
@@ -32,6 +36,7 @@ internal static class LevelUpTemplates
                             Rays(Palette.GoalOpen.WithAlpha(130)).Size(560).At(Alignment.Centre, 0, Gap.Medium),
                             Picture().BindImage("HeroClass").Fill(0, -Gap.Medium, 0, Gap.Large),
                             Node(nameof(Sparks))
+                                .Paced(SparkPictureRate)
                                 .With(
                                     new Particles(Sparks),
                                     new UiParticles { Colour = Palette.GoalOpen, BlocksPointer = false }

@@ -97,11 +97,23 @@ internal static class ObjectiveTemplates
                         Column(
                                 Gap.Tiny,
                                 Heading().Ink(Palette.Gold).Left().BindText("Name"),
-                                FightButtons(
-                                        (FightButton(Heading().BindText("FightButtonText")), "FightButton"),
-                                        (CooldownButton("Cooldown", GemPrice("Price")), "CooldownButton"),
-                                        (ConfirmButton("Price"), "ConfirmButton")
+                                // A free fight starts by the option's own button, which also reports the choice; its
+                                // key is the row's, so it needs no node of its own. Paying for one goes by the others.
+                                Stack(
+                                        FightButton(Heading().BindText("ButtonText"))
+                                            .Fill()
+                                            .BindActive("FightButtonEnable")
+                                            .OnTap("Button"),
+                                        CooldownButton("Cooldown", GemPrice("Price"))
+                                            .Fill()
+                                            .BindActive("CooldownButtonEnable")
+                                            .OnTap("CooldownButton"),
+                                        ConfirmButton("Price")
+                                            .Fill()
+                                            .BindActive("ConfirmButtonEnable")
+                                            .OnTap("ConfirmButton")
                                     )
+                                    .Size(FightButtonWidth, ChoiceHeight)
                                     .Height(Metrics.SmallButtonHeight + Gap.Tiny)
                             )
                             .Align(Alignment.TopLeft)

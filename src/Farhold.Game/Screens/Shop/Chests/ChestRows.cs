@@ -1,6 +1,9 @@
 namespace Farhold.Game.Screens.Shopping.Chests;
 
-/// <summary>Fills the tiles of the chest screen. The server refills its lists in place, so taps hand on copies.</summary>
+/// <summary>
+/// Fills the tiles of the chest screen. The server refills its lists in place, so a tile hands on a copy of the chest
+/// as it stood when the tile was built: every tap of one tile gives the same copy, and a changed list new ones.
+/// </summary>
 internal static class ChestRows
 {
     public static UIContext Held(VisualChestData chest, Func<VisualChestData, Task> focus)
@@ -9,7 +12,8 @@ internal static class ChestRows
         context.AddStaticData("ChestListItem/Icon", chest.Icon.Value);
         context.AddStaticData("ChestListItem/Amount", $"x{chest.Amount.Value}");
         context.AddStaticData("ChestListItem/Fade", chest.Colour);
-        context.AddInteraction("ChestListItem/Focus", () => focus(chest.Clone()));
+        var record = chest.Clone();
+        context.AddInteraction("ChestListItem/Focus", () => focus(record));
         return context;
     }
 

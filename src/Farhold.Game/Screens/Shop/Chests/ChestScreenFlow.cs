@@ -123,12 +123,15 @@ public sealed class ChestScreenFlow(CancellationToken ct) : BaseInteractionFlow(
         Set("InventoryEmpty", isOwedNotice ? "Your chests have been converted to gems" : "You don't have any chests");
     }
 
+    // The same tile's chest is left on stage as it is, but the stage is shown again: hiding only the offers would
+    // leave the player with an empty screen after going back. Without a chest there is nothing to put on stage.
     private Task FocusOnChest(VisualChestData? chest)
     {
+        Set("ChestOffersEnable", false);
         if (chest is null)
             return Task.CompletedTask;
 
-        if (_standsOpen || _currentChest?.Is(chest.Id.Value, chest.Level.Value) != true)
+        if (_standsOpen || !ReferenceEquals(chest, _currentChest))
             PutOnStage(chest);
         ShowChestView(true);
         return Task.CompletedTask;

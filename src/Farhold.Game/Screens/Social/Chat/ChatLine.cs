@@ -20,10 +20,27 @@ public static class ChatLine
     public static string GetHashedColor(string name)
     {
         // A seeded Random is Knuth's subtractive generator, whose sequence the runtime keeps as it is.
-        var colour = Colour.FromHsv((float)new Random(StableHash(name)).NextDouble(), 1, NameBrightness);
-        return $"#{Digit(colour.R):x}{Digit(colour.G):x}{Digit(colour.B):x}";
+        var hue = (float)new Random(StableHash(name)).NextDouble();
+        var (red, green, blue) = FullySaturated(hue, NameBrightness);
+        return $"#{Digit(red):x}{Digit(green):x}{Digit(blue):x}";
 
         static int Digit(float channel) => (int)(channel * 15.99);
+    }
+
+    // Worked out in floats to the end: rounding to bytes on the way would move some names into a neighbouring digit.
+    private static (float Red, float Green, float Blue) FullySaturated(float hue, float value)
+    {
+        var sector = MathF.Floor(6 * hue);
+        var fraction = 6 * hue - sector;
+        return (int)sector switch
+        {
+            0 => (value, value * fraction, 0),
+            1 => (value * (1 - fraction), value, 0),
+            2 => (0, value, value * fraction),
+            3 => (0, value * (1 - fraction), value),
+            4 => (value * fraction, 0, value),
+            _ => (value, 0, value * (1 - fraction)),
+        };
     }
 
     // The runtime's own string hash differs from run to run.

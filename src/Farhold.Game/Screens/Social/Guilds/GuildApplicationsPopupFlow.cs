@@ -1,3 +1,4 @@
+using Farhold.Game.App.Badges;
 using Farhold.Game.Screens.Hero;
 using static FHA.GuildInviteActionMessage;
 
@@ -15,7 +16,7 @@ public sealed class GuildApplicationsPopupFlow(CancellationToken cancellationTok
         Context.AddInteraction(CloseKey, Close);
         Context.AddFieldData(ListKey, GameClient.Guild.View.PendingApplications);
         Context.AddItemMapping<PendingGuildApplication>(ListKey, $"Item_{RowNode}", (_, sent) => RowOf(sent.ToDto()));
-        return ShowRequests("UI_GuildJoinRequest");
+        return ShowRequests("UI_GuildJoinRequest", PipId.Applications, PipId.Invites);
     }
 
     private UIContext RowOf(PendingGuildApplicationDto application)

@@ -1,3 +1,4 @@
+using Farhold.Game.App.Badges;
 using Farhold.Game.Screens.Hero;
 using static FHA.GuildInviteActionMessage;
 
@@ -16,7 +17,7 @@ public sealed class GuildInvitesPopupFlow(CancellationToken cancellationToken) :
         Context.AddStaticData("GuildInvitesPopup/NoInvites", invites.Count == 0);
         Context.AddFieldData(ListKey, invites);
         Context.AddItemMapping<PendingGuildInvite>(ListKey, "Item_GuildInvite", (_, invite) => RowOf(invite.ToDto()));
-        return ShowRequests("UI_GuildInvitePopup");
+        return ShowRequests("UI_GuildInvitePopup", PipId.Invites, PipId.Applications);
     }
 
     private UIContext RowOf(PendingGuildInviteDto invite)

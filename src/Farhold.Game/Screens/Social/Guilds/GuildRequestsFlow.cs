@@ -15,11 +15,12 @@ public abstract class GuildRequestsFlow(CancellationToken cancellationToken) : H
             }
         );
 
-    protected Task ShowRequests(string layout)
+    /// <summary>Shows the page and puts out its own badge first, then the other one.</summary>
+    protected Task ShowRequests(string layout, PipId own, PipId other)
     {
         Show(layout);
-        Services.PipService.AcknowledgePip(PipId.Applications);
-        Services.PipService.AcknowledgePip(PipId.Invites);
+        Services.PipService.AcknowledgePip(own);
+        Services.PipService.AcknowledgePip(other);
         return Task.CompletedTask;
     }
 }
