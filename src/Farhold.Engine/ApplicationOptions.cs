@@ -21,5 +21,5 @@ public sealed record ApplicationOptions
     public bool SingleThreaded { get; init; }
 
     /// <summary>Shows a checked link to the player.</summary>
-    public Action<Uri>? OpenLink { get; init; }
+    public LinkHandler? OpenLink { get; init; }
 }

@@ -33,12 +33,12 @@ public sealed class GameApplication : IDisposable
         Random = new RandomSource(options.RandomSeed);
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
         Resources = new ResourceLibrary(options.Content);
-        Links = new LinkService(options.OpenLink, Log);
+        Links = new LinkService(options.OpenLink, Log, Post);
         _ownsDataFolder = options.DataFolder is null;
         _dataFolder = new(() =>
             (
                 options.DataFolder is { } folder
-                    ? Directory.CreateDirectory(folder)
+                    ? OwnerOnlyFolder(folder)
                     : Directory.CreateTempSubdirectory("farhold-")
             ).FullName
         );
@@ -241,6 +241,13 @@ public sealed class GameApplication : IDisposable
     }
 
     /// <summary>The time during which an application is entered.</summary>
+    // The data folder holds the player's secrets, so a new one is for its owner alone.
+    private static DirectoryInfo OwnerOnlyFolder(string folder)
+    {
+        OwnerOnly.CreateFolder(folder);
+        return new DirectoryInfo(folder);
+    }
+
     public readonly struct Scope : IDisposable
     {
         private readonly GameApplication? _outerApplication;

@@ -111,12 +111,20 @@ public static class KeptFile
         try
         {
             File.Move(path, aside);
-            return aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+
+        // What it holds may be a secret, whoever made the file.
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(aside, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+        return aside;
     }
 
     private static bool TryParse<T>(string path, Func<byte[], T> parse, out T? value, out string? failure)
@@ -130,11 +138,26 @@ public static class KeptFile
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            // Whatever the parser makes of bad bytes, the file is what is wrong, and only its message is kept:
-            // the content itself may hold secrets.
+            // Whatever the parser makes of bad bytes, the file is what is wrong, and only where it went wrong is
+            // kept: the content itself may hold secrets.
             value = null;
-            failure = exception.Message;
+            failure = Describe(exception);
             return false;
         }
     }
+
+    /// <summary>
+    /// Why content could not be read, in words that never quote it: a JSON reader's message may hold the text
+    /// around the fault, which can be a secret that lost its quotes.
+    /// </summary>
+    public static string Describe(Exception failure) =>
+        failure switch
+        {
+            System.Text.Json.JsonException json => json.LineNumber is { } line
+                ? $"it goes wrong at line {line + 1}, byte {json.BytePositionInLine + 1}{Where(json.Path)}"
+                : $"it does not hold what was expected{Where(json.Path)}",
+            _ => failure.Message,
+        };
+
+    private static string Where(string? path) => string.IsNullOrEmpty(path) || path == "$" ? "" : $", at {path}";
 }

@@ -7,15 +7,18 @@ public static class OwnerOnly
     private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Options for a new file that only its owner may read and write.</summary>
-    public static FileStreamOptions NewFile
+    public static FileStreamOptions NewFile => ForWriting(System.IO.FileMode.CreateNew);
+
+    /// <summary>Options for appending to a file that, when it is new, only its owner may read and write.</summary>
+    public static FileStreamOptions AppendFile => ForWriting(System.IO.FileMode.Append);
+
+    /// <summary>Options for writing a file in that mode, which only its owner may read and write if it is new.</summary>
+    public static FileStreamOptions ForWriting(System.IO.FileMode mode)
     {
-        get
-        {
-            var options = new FileStreamOptions { Mode = System.IO.FileMode.CreateNew, Access = FileAccess.Write };
-            if (!OperatingSystem.IsWindows())
-                options.UnixCreateMode = FileMode;
-            return options;
-        }
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = FileMode;
+        return options;
     }
 
     /// <summary>Creates the folder, and its missing parents, for its owner alone.</summary>

@@ -14,7 +14,7 @@ public sealed class SandboxHost : IAsyncDisposable
 
     private SandboxHost(SandboxOptions options, Func<ITransportListener> listen)
     {
-        Cloud = new CloudService(options.Cloud, options.Time, options.Log);
+        Cloud = new CloudService(options.Cloud, options.Time, options.Log, options.Tell);
         if (options.ConfigJson is { } document)
         {
             Cloud.Configuration.Replace(document);

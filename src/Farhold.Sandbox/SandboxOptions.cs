@@ -26,4 +26,7 @@ public sealed record SandboxOptions(CloudOptions Cloud)
 
     /// <summary>Hears of what has gone wrong, such as an unreadable save or a failing handler, on any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears, besides the log, what the player must be told: a save lost for good, so that all starts afresh.</summary>
+    public Action<string>? Tell { get; init; }
 }

@@ -9,6 +9,13 @@ public sealed record SdkHost
     public required HttpMessageHandler Http { get; init; }
 
     public required IDevice Device { get; init; }
+
+    /// <summary>
+    /// A secret kept apart from the SDK's own files, from which the key of what it enciphers is made, so that those
+    /// files alone give nothing away. Without one, the key is made from the device's id alone, as it once was.
+    /// </summary>
+    public string? StorageSecret { get; init; }
+
     public required ISdkStorage Storage { get; init; }
     public required INativeDialogs Dialogs { get; init; }
     public required IStoreClient Store { get; init; }
@@ -16,6 +23,12 @@ public sealed record SdkHost
 
     /// <summary>Opens a web address in the system browser.</summary>
     public required Action<string> OpenUrl { get; init; }
+
+    /// <summary>
+    /// Opens an address that carries a secret, such as the access token, so that no other program or user of the
+    /// device learns it on the way. Without it, such addresses go to <see cref="OpenUrl"/> too.
+    /// </summary>
+    public Action<string>? OpenPrivateUrl { get; init; }
 
     public Action<SdkLogLevel, string> Log { get; init; } = (_, _) => { };
 

@@ -59,8 +59,31 @@ public sealed class ApplicationTests : IDisposable
     public void Only_web_and_mail_links_open(string? link, bool opens)
     {
         var opened = false;
-        new LinkService(_ => opened = true, _host.App.Log).Open(link);
+        new LinkService((_, _, _) => opened = true, _host.App.Log).Open(link);
         Assert.Equal(opens, opened);
+    }
+
+    [Theory]
+    [InlineData(false, "https://example.org/info?item=7")]
+    [InlineData(true, "https://example.org/info")]
+    public void A_link_that_would_not_open_is_logged_and_told_without_its_secret(bool isPrivate, string shown)
+    {
+        var told = new List<(string Address, string Reason)>();
+        var lines = new List<string>();
+        _host.App.Log.Written += entry => lines.Add(entry.Message);
+        var links = new LinkService((_, _, failed) => failed("no opener"), _host.App.Log);
+        links.Failed += (address, reason) => told.Add((address, reason));
+
+        Assert.True(
+            isPrivate
+                ? links.OpenPrivately("https://example.org/info?item=7")
+                : links.Open("https://example.org/info?item=7")
+        );
+
+        Assert.Equal([(shown, "no opener")], told);
+        var line = Assert.Single(lines);
+        Assert.Contains(shown, line);
+        Assert.Equal(!isPrivate, line.Contains("item=7"));
     }
 
     [Fact]

@@ -29,6 +29,8 @@ public sealed class KeptFileTests : IDisposable
 
         Assert.Equal((KeptFileOutcome.Restored, "ok:1"), (reading.Outcome, reading.Value));
         Assert.Equal("garbage", File.ReadAllText(reading.SetAsideAs!));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(reading.SetAsideAs!));
         Assert.Equal("ok:1", File.ReadAllText(path));
         Assert.Contains("not ok", reading.Describe("The save"));
     }

@@ -17,16 +17,18 @@ public sealed class Playtester : ScreenTester
     /// <summary>A fresh installation. The game boots with the first frame, so the sandbox can still be prepared.</summary>
     /// <param name="shared">Another player's sandbox, to meet them there.</param>
     /// <param name="dataFolder">An installation to play in place of a fresh one. It is deleted all the same.</param>
-    public Playtester(TestSandbox? shared = null, string? dataFolder = null)
-        : this(shared ?? new TestSandbox(), ownsSandbox: shared is null, dataFolder) { }
+    /// <param name="openLink">Stands in for the system's browser.</param>
+    public Playtester(TestSandbox? shared = null, string? dataFolder = null, LinkHandler? openLink = null)
+        : this(shared ?? new TestSandbox(), ownsSandbox: shared is null, dataFolder, openLink) { }
 
-    private Playtester(TestSandbox sandbox, bool ownsSandbox, string? dataFolder)
+    private Playtester(TestSandbox sandbox, bool ownsSandbox, string? dataFolder, LinkHandler? openLink)
         : this(
             sandbox,
             new ApplicationOptions
             {
                 Time = sandbox.Time,
                 DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("farhold-").FullName,
+                OpenLink = openLink,
             }
         ) => _ownsSandbox = ownsSandbox;
 

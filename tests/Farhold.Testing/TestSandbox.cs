@@ -13,16 +13,21 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
 {
     private readonly Pump _pump = new();
     private readonly MemoryNetwork _network = new();
-    private readonly SdkSettings _sdk = new();
+    private readonly SdkSettings _sdk;
+    private readonly List<string> _told = [];
     private bool _isServerStopped;
+    private int _connections;
 
-    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null)
+    /// <param name="sdk">The installation's id and secret, which the game and the cloud share; new ones by default.</param>
+    public TestSandbox(Func<SandboxOptions, SandboxOptions>? adjust = null, SdkSettings? sdk = null)
     {
+        _sdk = sdk ?? new();
         var options = new SandboxOptions(new CloudOptions(_sdk.ClientId, _sdk.ClientSecret))
         {
             Time = Time,
             Seed = 1,
             Log = line => Failed?.Invoke(line),
+            Tell = _told.Add,
         };
         Do(() => Host = SandboxHost.StartInMemory(adjust?.Invoke(options) ?? options, _network));
         // An offer would greet every hero above the first level, in tests that are about something else.
@@ -38,6 +43,12 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
     /// <summary>While set, the game server reads nothing: handshakes and requests wait, and are answered late.</summary>
     public bool IsStalled { get; set; }
 
+    /// <summary>While set, every new connection of a game misbehaves so once its handshake is over.</summary>
+    public WireFault? Wire { get; set; }
+
+    /// <summary>Connections that games have opened, successful or not.</summary>
+    public int Connections => _connections;
+
     /// <summary>What a game needs to reach this sandbox.</summary>
     public GameOptions GameOptions() =>
         new()
@@ -46,6 +57,7 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
             Connector = this,
             HttpHandler = Host.Cloud.CreateHandler(),
             Resolver = _ => Task.FromResult<IPAddress[]>([IPAddress.Loopback]),
+            Notices = [.. _told],
         };
 
     /// <summary>Takes effect when a game next reads the configuration.</summary>
@@ -73,10 +85,14 @@ public sealed class TestSandbox : ITransportConnector, IDisposable
         _isServerStopped = false;
     }
 
-    Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation) =>
-        _isServerStopped
-            ? Task.FromException<ITransport>(new SocketException((int)SocketError.ConnectionRefused))
-            : _network.Connect(endpoint, cancellation);
+    async Task<ITransport> ITransportConnector.Connect(IPEndPoint endpoint, CancellationToken cancellation)
+    {
+        Interlocked.Increment(ref _connections);
+        if (_isServerStopped)
+            throw new SocketException((int)SocketError.ConnectionRefused);
+        var transport = await _network.Connect(endpoint, cancellation);
+        return Wire is { } fault ? new ScriptedWire(transport, fault) : transport;
+    }
 
     /// <summary>Runs code as the sandbox's own, then whatever else the sandbox has waiting.</summary>
     public void Do(Action? action = null)

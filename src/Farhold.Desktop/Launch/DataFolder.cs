@@ -1,3 +1,4 @@
+using Farhold.Foundation;
 using Farhold.Game.App.Hosting;
 
 namespace Farhold.Desktop.Launch;
@@ -23,7 +24,7 @@ internal static class DataFolder
         var path = Path.Combine(folder, $"{role}.lock");
         try
         {
-            Directory.CreateDirectory(folder);
+            OwnerOnly.CreateFolder(folder);
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
@@ -33,7 +34,9 @@ internal static class DataFolder
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var claim = OwnerOnly.ForWriting(FileMode.OpenOrCreate);
+            claim.Share = FileShare.None;
+            return new FileStream(path, claim);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -41,11 +44,12 @@ internal static class DataFolder
         }
     }
 
-    public static GameSettings LoadSettings(string folder)
+    /// <param name="tell">Hears what the player should be told, such as a damaged file that was set aside.</param>
+    public static GameSettings LoadSettings(string folder, Action<string> log, Action<string> tell)
     {
         try
         {
-            return GameSettings.Load(folder);
+            return GameSettings.Load(folder, log, tell);
         }
         catch (Exception failure)
             when (failure is InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException)

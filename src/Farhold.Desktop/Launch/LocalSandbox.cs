@@ -12,7 +12,13 @@ internal sealed class LocalSandbox(SandboxHost host, IDisposable claim) : IAsync
     public Uri CloudUrl => new(host.CloudUrl);
     public int GamePort => host.GamePort;
 
-    public static async Task<LocalSandbox> Start(SandboxLaunch launch, GameSettings settings, Action<string> log)
+    /// <param name="tell">Hears what the player should be told, such as a save that could not be kept.</param>
+    public static async Task<LocalSandbox> Start(
+        SandboxLaunch launch,
+        GameSettings settings,
+        Action<string> log,
+        Action<string>? tell = null
+    )
     {
         var options = new SandboxOptions(
             new CloudOptions(settings.Sdk.ClientId, settings.Sdk.ClientSecret)
@@ -27,6 +33,7 @@ internal sealed class LocalSandbox(SandboxHost host, IDisposable claim) : IAsync
             CloudPort = launch.CloudPort,
             ConfigJson = launch.ConfigFile is { } file ? ReadConfig(file) : null,
             Log = log,
+            Tell = tell,
         };
 
         var claim = DataFolder.Claim(options.Cloud.DataFolder!, "sandbox");

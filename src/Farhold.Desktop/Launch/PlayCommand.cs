@@ -43,16 +43,23 @@ internal static class PlayCommand
 
         async Task<GameOptions> Prepare()
         {
-            var settings = DataFolder.LoadSettings(options.DataFolder);
+            List<string> notices = [];
+            var settings = DataFolder.LoadSettings(options.DataFolder, Log.Warning, notices.Add);
             if (options.Cloud is null)
             {
-                sandbox = await LocalSandbox.Start(new(options.DataFolder, options.ConfigFile), settings, Log.Warning);
+                sandbox = await LocalSandbox.Start(
+                    new(options.DataFolder, options.ConfigFile),
+                    settings,
+                    Log.Warning,
+                    notices.Add
+                );
                 Log.Info($"Sandbox: cloud at {sandbox.CloudUrl}, game server on port {sandbox.GamePort}");
             }
             return new GameOptions
             {
                 Settings = settings.WithCloud(options.Cloud ?? sandbox!.CloudUrl),
                 WipeStoredSettings = options.Wipe,
+                Notices = notices,
             };
         }
     }

@@ -8,8 +8,13 @@ internal static class SandboxCommand
     public static async Task Run(SandboxLaunch launch)
     {
         using var signals = new StopSignals();
-        var settings = DataFolder.LoadSettings(launch.DataFolder);
-        await using var sandbox = await LocalSandbox.Start(launch, settings, Console.Error.WriteLine);
+        var settings = DataFolder.LoadSettings(launch.DataFolder, Console.Error.WriteLine, Console.Error.WriteLine);
+        await using var sandbox = await LocalSandbox.Start(
+            launch,
+            settings,
+            Console.Error.WriteLine,
+            Console.Error.WriteLine
+        );
         var settingsFile = Path.GetFullPath(Path.Combine(launch.DataFolder, GameSettings.FileName));
         Console.WriteLine(
             $"""

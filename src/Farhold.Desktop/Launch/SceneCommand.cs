@@ -55,7 +55,7 @@ internal static class SceneCommand
             }
             else if (launch.Scene.Peer == ScenePeer.Cloud)
             {
-                var settings = DataFolder.LoadSettings(folder);
+                var settings = DataFolder.LoadSettings(folder, Log.Warning, Log.Warning);
                 sandbox = await LocalSandbox.Start(new(folder, ConfigFile: null), settings, Log.Warning);
                 app.Slots.Set(new GameOptions { Settings = settings.WithCloud(sandbox.CloudUrl) });
             }

@@ -18,25 +18,25 @@ internal sealed class AccountFile
     public long Sessions { get; set; }
     public List<Account> Accounts { get; init; } = [];
 
-    /// <summary>An unreadable file is set aside and reported, never overwritten.</summary>
-    public static AccountFile Load(string path, Action<string> log)
+    /// <summary>
+    /// An unreadable file is set aside, never overwritten, and the copy before the last save takes its place. Only
+    /// when there is none do the accounts start afresh, and the player is told.
+    /// </summary>
+    public static AccountFile Load(string path, Action<string> log, Action<string>? tell = null)
     {
-        if (!File.Exists(path))
-            return new AccountFile();
-
-        try
-        {
-            return JsonSerializer.Deserialize<AccountFile>(File.ReadAllBytes(path), Format)
-                ?? throw new JsonException();
-        }
-        catch (JsonException failure)
-        {
-            log(
-                $"The saved accounts cannot be read and were set aside as {KeptFile.SetAside(path)}: {failure.Message}"
-            );
-            return new AccountFile();
-        }
+        var reading = KeptFile.Read(
+            path,
+            bytes => JsonSerializer.Deserialize<AccountFile>(bytes, Format) ?? throw new JsonException()
+        );
+        if (reading.Describe("The saved accounts") is { } line)
+            log(line);
+        if (reading.Outcome == KeptFileOutcome.Damaged)
+            tell?.Invoke(LostAccounts);
+        return reading.Value ?? new AccountFile();
     }
+
+    public const string LostAccounts =
+        "The sandbox's accounts were damaged and no earlier copy was left, so they start afresh: you begin with a new hero.";
 
     public void Save(string path) => KeptFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(this, Format));
 }

@@ -13,10 +13,10 @@ internal sealed class Accounts
     private readonly TimeProvider _clock;
     private long _revokedThroughSession;
 
-    public Accounts(string? folder, TimeProvider clock, Action<string> log)
+    public Accounts(string? folder, TimeProvider clock, Action<string> log, Action<string>? tell = null)
     {
         _path = folder is null ? null : Path.Combine(folder, "cloud.json");
-        _file = _path is null ? new AccountFile() : AccountFile.Load(_path, log);
+        _file = _path is null ? new AccountFile() : AccountFile.Load(_path, log, tell);
         _clock = clock;
     }
 

@@ -14,9 +14,15 @@ public sealed class CloudService : IGameCloud
     private readonly Router _router;
     private readonly Website _website;
 
-    public CloudService(CloudOptions options, TimeProvider clock, Action<string>? log = null)
+    /// <param name="tell">Hears what the player must be told besides the log.</param>
+    public CloudService(
+        CloudOptions options,
+        TimeProvider clock,
+        Action<string>? log = null,
+        Action<string>? tell = null
+    )
     {
-        _accounts = new Accounts(options.DataFolder, clock, log ?? Console.Error.WriteLine);
+        _accounts = new Accounts(options.DataFolder, clock, log ?? Console.Error.WriteLine, tell);
         _payments = new PaymentRoutes(_accounts, Switches);
         _events = new EventRoutes(_accounts, options);
         _website = new Website(_accounts);

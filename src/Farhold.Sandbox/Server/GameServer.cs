@@ -25,7 +25,7 @@ public sealed class GameServer : IDisposable
         (_options, Cloud) = (options, cloud);
         _reception = new Reception(this, listener, options);
         _responder = new Responder(this, options);
-        _saveFile = new SaveFile(options.Cloud.DataFolder, options.Log);
+        _saveFile = new SaveFile(options.Cloud.DataFolder, options.Log, options.Tell);
         LoadWorld();
 
         // Set again after each beat, so that a clock that leaps ahead causes one beat and not thousands.

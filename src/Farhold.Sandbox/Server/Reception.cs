@@ -42,7 +42,8 @@ internal sealed class Reception(GameServer server, ITransportListener listener, 
             return;
         }
 
-        var connection = new TcpConnection(transport, options.Time, options.Log);
+        // Whatever a peer sends is no fault of the sandbox, so what ends its connection takes one line, not a trace.
+        var connection = new TcpConnection(transport, options.Time, line => options.Log(Dropped(line)));
         var session = new Session(connection, server.Faults);
         server.Admit(session);
         while (
@@ -54,6 +55,9 @@ internal sealed class Reception(GameServer server, ITransportListener listener, 
 
         server.Dismiss(session);
     }
+
+    private static string Dropped(string remark) =>
+        $"A connection to the game port was dropped: {remark.Split('\n')[0].Replace("Exception: ", "", StringComparison.Ordinal).Trim()}";
 
     private static (Operation, object)? Decode(GamePacket packet)
     {

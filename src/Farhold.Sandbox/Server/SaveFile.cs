@@ -3,31 +3,37 @@ using System.Text.Json;
 namespace Farhold.Sandbox.Server;
 
 /// <summary>Keeps the world between runs: in a folder, or without one only for the life of this object.</summary>
-internal sealed class SaveFile(string? folder, Action<string> log)
+internal sealed class SaveFile(string? folder, Action<string> log, Action<string>? tell)
 {
+    public const string LostWorld =
+        "The sandbox's saved world was damaged and no earlier copy was left, so it starts afresh: you begin with a new hero.";
+
     private readonly string? _path = folder is null ? null : Path.Combine(folder, "world.json");
     private byte[]? _saved;
 
-    /// <summary>A save that cannot be read is set aside and reported, and the world starts afresh.</summary>
+    /// <summary>
+    /// A save that cannot be read is set aside and the copy before the last save taken in its place. Only when
+    /// there is none does the world start afresh, and the player is told.
+    /// </summary>
     public RealmState Load()
     {
-        _saved = File.Exists(_path) ? File.ReadAllBytes(_path) : _saved;
-        try
-        {
-            var state = _saved is null
-                ? new()
-                : JsonSerializer.Deserialize<RealmState>(_saved) ?? throw new JsonException("It is empty.");
-            _ = (state.Parties.Count, state.Guilds.Count);
-            state.Heroes.ForEach(Check);
-            return state;
-        }
-        catch (Exception failure) when (_path is not null)
-        {
-            var aside = KeptFile.SetAside(_path);
-            log($"The saved world cannot be read and was set aside as {aside}: {failure.Message}");
-            _saved = null;
-            return new();
-        }
+        if (_path is null)
+            return _saved is null ? new() : Parse(_saved);
+
+        var reading = KeptFile.Read(_path, Parse);
+        if (reading.Describe("The saved world") is { } line)
+            log(line);
+        if (reading.Outcome == KeptFileOutcome.Damaged)
+            tell?.Invoke(LostWorld);
+        return reading.Value ?? new();
+    }
+
+    private static RealmState Parse(byte[] save)
+    {
+        var state = JsonSerializer.Deserialize<RealmState>(save) ?? throw new JsonException("It is empty.");
+        _ = (state.Parties.Count, state.Guilds.Count);
+        state.Heroes.ForEach(Check);
+        return state;
     }
 
     public void Save(RealmState state)

@@ -5,6 +5,9 @@ namespace Farhold.Sdk.Identity;
 /// <summary>Registers, logs in or restores a player, and then holds the tokens on which every other service relies.</summary>
 public sealed class Session : AsyncService
 {
+    /// <summary>Why the cloud could last not be reached, for the log.</summary>
+    public string? LastNetworkFailure { get; private set; }
+
     private const string RegistrySection = "session";
     private const string RegistryKey = "refreshToken";
 
@@ -190,7 +193,11 @@ public sealed class Session : AsyncService
                 else
                     onFailure(ErrorCode.ErrorOtherReason);
             },
-            _ => onFailure(ErrorCode.ErrorNetworkFailure)
+            reason =>
+            {
+                LastNetworkFailure = reason;
+                onFailure(ErrorCode.ErrorNetworkFailure);
+            }
         );
     }
 

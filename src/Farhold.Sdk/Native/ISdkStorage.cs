@@ -11,6 +11,20 @@ public interface ISdkStorage
 
     void Delete(string name);
 
+    /// <summary>For callers that carry on from memory when the disk is read-only.</summary>
+    bool TryDelete(string name)
+    {
+        try
+        {
+            Delete(name);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>For callers that carry on from memory when the disk is full or read-only.</summary>
     bool TryWrite(string name, byte[] content)
     {

@@ -19,6 +19,6 @@ public static class PrivacyWeb
         foreach (var (name, value) in extraParameters ?? new Dictionary<string, string>())
             page.Query[name] = value;
 
-        WebLink.Open(session.Context, page.Url);
+        WebLink.Open(session.Context, page.Url, carriesSecret: true);
     }
 }

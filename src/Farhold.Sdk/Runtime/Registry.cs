@@ -3,24 +3,39 @@ using System.Text;
 
 namespace Farhold.Sdk.Runtime;
 
-/// <summary>The SDK's few lasting values, such as the refresh token, enciphered with a key made from the device's id.</summary>
-internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
+/// <summary>
+/// The SDK's few lasting values, such as the refresh token, enciphered with a key made from a secret that the host
+/// keeps elsewhere and the device's id. A file from before there was such a secret is read with the key of then,
+/// made from the device's id alone, and enciphered anew.
+/// </summary>
+internal sealed class Registry(ISdkStorage storage, string deviceId, string? storageSecret, SdkLog log)
 {
     private const string FileName = "registry.bin";
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
-    private readonly byte[] _key = SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
+    private readonly byte[] _formerKey = SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
+    private readonly byte[] _key = string.IsNullOrEmpty(storageSecret)
+        ? SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"))
+        : HMACSHA256.HashData(Encoding.UTF8.GetBytes(storageSecret), Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
     private JsonObject _sections = [];
+    private bool _isUnsaved;
 
     public void Load()
     {
         if (storage.Read(FileName) is not { } file)
             return;
 
-        if (Decipher(file) is { } sections)
+        if (Decipher(file, _key) is { } sections)
         {
             _sections = sections;
+            return;
+        }
+
+        if (Decipher(file, _formerKey) is { } former)
+        {
+            _sections = former;
+            Save();
             return;
         }
 
@@ -38,8 +53,16 @@ internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
             return;
 
         (_sections[section] ??= new JsonObject())[key] = value;
-        if (!storage.TryWrite(FileName, Encipher(Encoding.UTF8.GetBytes(_sections.ToJsonString()))))
-            log.Error("The registry could not be saved.");
+        Save();
+    }
+
+    // The values stay in memory for this run; a disk that stays read-only is news once.
+    private void Save()
+    {
+        var saved = storage.TryWrite(FileName, Encipher(Encoding.UTF8.GetBytes(_sections.ToJsonString())));
+        if (!saved && !_isUnsaved)
+            log.Warning("The registry could not be saved; its values are kept for this run only.");
+        _isUnsaved = !saved;
     }
 
     private byte[] Encipher(byte[] plain)
@@ -52,13 +75,13 @@ internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
         return file;
     }
 
-    private JsonObject? Decipher(byte[] file)
+    private static JsonObject? Decipher(byte[] file, byte[] key)
     {
         if (file.Length < NonceSize + TagSize)
             return null;
 
         var plain = new byte[file.Length - NonceSize - TagSize];
-        using var cipher = new AesGcm(_key, TagSize);
+        using var cipher = new AesGcm(key, TagSize);
         try
         {
             cipher.Decrypt(

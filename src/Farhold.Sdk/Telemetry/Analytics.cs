@@ -31,7 +31,7 @@ public sealed class Analytics : SessionService
                 "Running multiple Velmo.Analytics instances is not allowed. Dispose() the previous one first!"
             );
 
-        _eventLog = new EventLog(Context.Host.Storage, Logger);
+        _eventLog = new EventLog(Context.Host.Storage, Context.Registry, Logger);
         _eventLog.SetAccessToken(session.GetAccessTokenString());
         Context.Host.Device.PlatformIdentifiers["APP_VERSION"] = session.Parameters.ClientVersion;
         _ = ulong.TryParse(Context.Registry.Get(RegistrySection, RegistryKey), out _sessionId);

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
 using Farhold.Desktop.Launch;
 using Farhold.Game.App.Hosting;
 
@@ -27,7 +28,6 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("remote.json", "{ not json")]
     [InlineData("remote.json", null)]
-    [InlineData(GameSettings.FileName, "[1, 2]")]
     public async Task A_malformed_or_missing_file_is_named_in_one_line(string name, string? content)
     {
         if (content is not null)
@@ -52,9 +52,25 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_new_data_folder_and_what_claims_it_are_its_owners_alone()
+    {
+        var folder = Path.Combine(_folder, "new", "data");
+        using (DataFolder.Claim(folder, "game")) { }
+
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(folder)
+        );
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(Path.Combine(folder, "game.lock"))
+        );
+    }
+
+    [Fact]
     public async Task The_sandbox_serves_the_pages_that_the_game_links_to()
     {
-        var stored = DataFolder.LoadSettings(_folder);
+        var stored = DataFolder.LoadSettings(_folder, Assert.Fail, Assert.Fail);
         await using var sandbox = await LocalSandbox.Start(new SandboxLaunch(_folder, null), stored, Assert.Fail);
 
         var settings = stored.WithCloud(sandbox.CloudUrl);
@@ -73,10 +89,64 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void A_link_is_one_argument_and_meets_no_shell()
     {
-        var opener = LinkOpener.DesktopOpener(new Uri("https://farhold.example/a b;$(reboot)"));
+        var opener = LinkOpener.DesktopOpener("xdg-open", new Uri("https://farhold.example/a b;$(reboot)").AbsoluteUri);
 
         Assert.False(opener.UseShellExecute);
         Assert.Equal(["https://farhold.example/a%20b;$(reboot)"], opener.ArgumentList);
+    }
+
+    [Fact]
+    public async Task A_private_link_reaches_the_opener_as_a_page_that_only_its_owner_can_read()
+    {
+        var link = new Uri("http://127.0.0.1:7780/privacyweb/index.html?token=abc.1.2.sig&appId=farhold");
+        var failures = new List<string>();
+        var arguments = Path.Combine(_folder, "arguments");
+
+        // A stand-in opener that notes what it was handed, as any user could see it.
+        var opener = Path.Combine(_folder, "opener");
+        File.WriteAllText(opener, $"#!/bin/sh\necho \"$@\" > '{arguments}'\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        LinkOpener.Open(link, isPrivate: true, failures.Add, opener, TimeSpan.FromSeconds(2));
+        await WaitFor(() => File.Exists(arguments) && File.ReadAllText(arguments).Length > 0);
+
+        var handed = new Uri(File.ReadAllText(arguments).Trim());
+        Assert.DoesNotContain("abc", handed.AbsoluteUri);
+        Assert.Contains(JsonSerializer.Serialize(link.AbsoluteUri), File.ReadAllText(handed.LocalPath));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(handed.LocalPath));
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(Path.GetDirectoryName(handed.LocalPath)!)
+        );
+        await WaitFor(() => !File.Exists(handed.LocalPath));
+        Assert.Empty(failures);
+    }
+
+    [Theory]
+    [InlineData("farhold-no-such-opener", "no program that opens links")]
+    [InlineData("false", "found nothing to open it with")]
+    public async Task A_link_that_nothing_opens_is_reported(string program, string reason)
+    {
+        var failures = new List<string>();
+
+        LinkOpener.Open(
+            new Uri("https://farhold.example/info"),
+            isPrivate: false,
+            failures.Add,
+            program,
+            TimeSpan.Zero
+        );
+        await WaitFor(() => failures.Count > 0);
+
+        Assert.Contains(reason, Assert.Single(failures));
+    }
+
+    private static async Task WaitFor(Func<bool> condition)
+    {
+        for (var tries = 0; !condition(); tries++)
+        {
+            Assert.True(tries < 200, "Waited 10 s.");
+            await Task.Delay(TimeSpan.FromMilliseconds(50), TimeProvider.System, TestContext.Current.CancellationToken);
+        }
     }
 
     private static async Task<string> Failure(params string[] args)

@@ -78,9 +78,30 @@ public sealed class AnalyticsRuleTests : IDisposable
         var session = new VelmoSessionTokenDto { FullJson = "second-secret" }.ToMessage();
         var login = new LoginRequestDto { AccessToken = "first-secret" }.ToMessage();
 
-        RequestInspector.HandleRequestResponseAction("Player", 1, login, session, 0, "", TimeSpan.Zero);
+        var receipt = new PurchaseInfoDto
+        {
+            VirtualProductName = "gems_1",
+            PurchaseId = "purchase-1",
+            TransactionId = "third-secret",
+        }.ToMessage();
 
-        Assert.DoesNotContain(Assert.Single(_sink.Events).Parameters.Values, value => value.Contains("secret"));
+        RequestInspector.HandleRequestResponseAction("Player", 1, login, session, 0, "", TimeSpan.Zero);
+        RequestInspector.HandleRequestResponseAction(
+            "Shop",
+            2,
+            receipt,
+            new ShopRewardDto().ToMessage(),
+            0,
+            "",
+            TimeSpan.Zero
+        );
+
+        Assert.Equal(2, _sink.Events.Count);
+        Assert.All(
+            _sink.Events,
+            sent => Assert.DoesNotContain(sent.Parameters.Values, value => value.Contains("secret"))
+        );
+        Assert.Contains(_sink.Events[1].Parameters.Values, value => value.Contains("purchase-1"));
     }
 
     private sealed class Sink() : AnalyticsSystemBase(Services.GameClient, Services.Messenger)

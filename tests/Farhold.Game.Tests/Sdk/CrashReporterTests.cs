@@ -20,5 +20,13 @@ public sealed class CrashReporterTests
         );
         Assert.Contains("It broke\n\nat Somewhere", File.ReadAllText(report));
         Assert.Equal("It broke", Assert.Single(messages).LogString);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(report));
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                File.GetUnixFileMode(Path.GetDirectoryName(report)!)
+            );
+        }
     }
 }

@@ -50,6 +50,28 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void AStoredSessionThatTheCloudNoLongerKnowsGivesWayToANewPlayer()
+    {
+        using var stage = SdkStage.LoggedIn();
+        var lost = stage.Velmo.Session.GetPlayerId();
+        stage.Cloud.Switches.Intercept = request =>
+            request.Path.EndsWith("sessions/refresh", StringComparison.Ordinal)
+                ? CloudResponse.Error(404, "Player not found")
+                : null;
+        stage.Restart();
+
+        Assert.Equal(VelmoLoginStatus.Success, stage.Login());
+        Assert.NotEqual(lost, stage.Velmo.Session.GetPlayerId());
+        Assert.Equal([("Failed restoring session", "", "ErrorPlayerNotFound")], stage.Crashes);
+
+        // The new session is the one kept: the next start restores it.
+        stage.Cloud.Switches.Intercept = null;
+        var found = stage.Velmo.Session.GetPlayerId();
+        stage.Restart();
+        Assert.Equal((VelmoLoginStatus.Success, found), (stage.Login(), stage.Velmo.Session.GetPlayerId()));
+    }
+
+    [Fact]
     public void TheConfigurationIsCachedAndEmptyWhenTheCloudFails()
     {
         using var stage = SdkStage.LoggedIn();

@@ -43,6 +43,20 @@ public sealed class SmallRuleTests
     }
 
     [Fact]
+    public void UnpackingStopsAtItsLimitWithAClearError()
+    {
+        // A megabyte of zeroes packs into about a kilobyte.
+        var bomb = Compressor.Pack(new byte[1024 * 1024]);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        var refusal = Assert.Throws<InvalidDataException>(() => Compressor.Unpack(bomb, limit: 64 * 1024));
+
+        Assert.Contains("more than 65536 bytes", refusal.Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 512 * 1024);
+        Assert.Equal(64 * 1024, Compressor.Unpack(Compressor.Pack(new byte[64 * 1024]), limit: 64 * 1024).Length);
+    }
+
+    [Fact]
     public void StreamsOneAfterAnotherUnpackJoinedAndAShortLastOneFails()
     {
         var (first, second) = (Compressor.Pack("long enough to pack"u8.ToArray()), Compressor.Pack("abc"u8.ToArray()));

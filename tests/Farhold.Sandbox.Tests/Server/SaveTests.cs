@@ -66,6 +66,7 @@ public sealed class SaveTests : IDisposable
         }
 
         File.Delete(Path.Combine(_folder.FullName, "cloud.json"));
+        File.Delete(Path.Combine(_folder.FullName, "cloud.json.good"));
         using var second = new SandboxRig(dataFolder: _folder.FullName);
         second.Wait(1);
 
@@ -101,6 +102,47 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(save, File.ReadAllText(SavePath + ".unreadable"));
         Assert.Contains("world.json.unreadable", Assert.Single(rig.Log));
+        rig.Log.Clear();
+    }
+
+    [Theory]
+    [InlineData("world.json")]
+    [InlineData("cloud.json")]
+    public void ADamagedSaveGivesWayToTheCopyBeforeItsLastWriteAndIsLogged(string name)
+    {
+        string playerId;
+        using (var first = new SandboxRig(dataFolder: _folder.FullName))
+        {
+            playerId = first.Join(hero => hero.Gold(300)).PlayerId;
+            first.Wait(4);
+        }
+        var path = Path.Combine(_folder.FullName, name);
+        File.WriteAllText(path, "{\"Heroes\":[{\"Na");
+
+        var told = new List<string>();
+        using var second = new SandboxRig(options => options with { Tell = told.Add }, _folder.FullName);
+
+        Assert.Contains($"{name}.unreadable", Assert.Single(second.Log));
+        Assert.Contains("last good copy restored", second.Log[0]);
+        Assert.Empty(told);
+        Assert.Contains(playerId, second.Host.Cloud.PlayerIds);
+        Assert.Equal(300, Assert.Single(second.Server.PlayerHeroes).Wallet.Gold);
+        second.Log.Clear();
+    }
+
+    [Theory]
+    [InlineData("world.json")]
+    [InlineData("cloud.json")]
+    public void OnlyASaveWithoutAGoodCopyStartsAfreshAndThePlayerIsToldSo(string name)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, name), "{ \"TokenKey\": 9a3f");
+
+        var told = new List<string>();
+        using var rig = new SandboxRig(options => options with { Tell = told.Add }, _folder.FullName);
+
+        Assert.Contains("no good copy was left", Assert.Single(rig.Log));
+        Assert.DoesNotContain("9a3f", rig.Log[0]);
+        Assert.Contains("start", Assert.Single(told));
         rig.Log.Clear();
     }
 }

@@ -169,6 +169,20 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void AStrangersGarbageIsOneLineInTheLog()
+    {
+        var transport = _rig.Await(_rig.Network.Connect(_rig.Server.Endpoint));
+        var handshake = Handshake.Offer(transport, VersionSupportChecker.CurrentVersion);
+        _rig.Until(() => handshake.IsCompletedSuccessfully);
+
+        var sent = transport.SendAll(Enumerable.Range(0, 64).Select(n => (byte)(n * 37 + 11)).ToArray());
+        _rig.Until(() => sent.IsCompleted && _rig.Log.Count > 0, seconds: 1);
+
+        Assert.DoesNotContain('\n', Assert.Single(_rig.Log).TrimEnd());
+        _rig.Log.Clear();
+    }
+
+    [Fact]
     public void ASecondLoginOfOnePlayerEndsTheFirst()
     {
         var (first, second) = (_rig.Join(), _rig.Connect());

@@ -24,9 +24,14 @@ internal sealed class FakePhone : IDevice, ISdkStorage, INativeDialogs, IStoreCl
 
     public byte[]? Read(string name) => Files.GetValueOrDefault(name);
 
-    public void Write(string name, byte[] content) => Files[name] = content;
+    /// <summary>Refuses every write and deletion, as a read-only folder does.</summary>
+    public bool IsReadOnly { get; set; }
 
-    public void Delete(string name) => Files.Remove(name);
+    public void Write(string name, byte[] content) => Files[name] = IsReadOnly ? throw ReadOnly() : content;
+
+    public void Delete(string name) => _ = IsReadOnly ? throw ReadOnly() : Files.Remove(name);
+
+    private static UnauthorizedAccessException ReadOnly() => new("Access to the path is denied.");
 
     public void ShowDialog(string title, string body, IReadOnlyList<string> buttons, Action<int> onDialogDismissed) =>
         Dialog = (title, buttons, onDialogDismissed);

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Farhold.Sdk.Telemetry;
 
 namespace Farhold.Sdk.Tests.Telemetry;
@@ -99,6 +100,50 @@ public class AnalyticsTests
         _rig.Pass(10);
 
         Assert.Equal(_rig.Cloud.PlayerIds, Received("probe").Select(probe => probe.PlayerId));
+    }
+
+    [Fact]
+    public void Stored_events_keep_their_player_though_the_file_holds_no_token()
+    {
+        var (first, token) = (_rig.PlayerId, _rig.Session.GetAccessTokenString());
+        _rig.Cloud.Switches.Outage = Outage.Unreachable;
+        _analytics.Log("probe");
+        _rig.Pass(10);
+        _analytics.Dispose();
+
+        using (
+            var file = new GZipStream(new MemoryStream(_rig.Phone.Files[EventLog.LogFile]), CompressionMode.Decompress)
+        )
+        {
+            var stored = new StreamReader(file).ReadToEnd();
+            Assert.Contains("probe", stored);
+            Assert.DoesNotContain(token, stored);
+        }
+
+        _rig.Cloud.Switches.Outage = Outage.None;
+        _rig.Restart();
+        Assert.Null(_rig.Outcome<Session.ErrorCode>(_rig.Session.RegisterPlayer));
+        _ = new Analytics(_rig.Session);
+        _rig.Pass(10);
+
+        Assert.Equal([first], Received("probe").Select(probe => probe.PlayerId));
+    }
+
+    [Fact]
+    public void A_read_only_folder_is_news_once_and_the_events_still_go_out()
+    {
+        _rig.Phone.IsReadOnly = true;
+        for (var second = 0; second < 120; second += 5)
+        {
+            _analytics.Log("probe");
+            _rig.Pass(5);
+        }
+        _rig.Sdk.Application.Suspend();
+        _rig.Settle();
+
+        Assert.Single(_rig.Log, line => line.StartsWith("The analytics log could not be saved"));
+        Assert.DoesNotContain(_rig.Log, line => line.StartsWith("A callback failed"));
+        Assert.Equal(24, Received("probe").Count);
     }
 
     private List<RecordedEvent> Received(string type) =>

@@ -74,18 +74,24 @@ public sealed class KillSoak(int seed) : Soak(seed)
     {
         var copy = Directory.CreateTempSubdirectory("farhold-").FullName;
         Copy(folder, copy);
-        using var sandbox = new TestSandbox(options =>
-        {
-            // The executable lives in the present.
-            ((Engine.Hosting.VirtualTime)options.Time).ShiftDate(
-                TimeProvider.System.GetUtcNow() - options.Time.GetUtcNow()
-            );
-            var cloud = new CloudOptions(options.Cloud.ClientId, options.Cloud.ClientSecret)
+
+        // The executable takes its id and secret from the folder, which the registry's key is made from too.
+        var settings = GameSettings.Load(copy);
+        using var sandbox = new TestSandbox(
+            options =>
             {
-                DataFolder = Path.Combine(copy, "sandbox"),
-            };
-            return options with { Cloud = cloud };
-        });
+                // The executable lives in the present.
+                ((Engine.Hosting.VirtualTime)options.Time).ShiftDate(
+                    TimeProvider.System.GetUtcNow() - options.Time.GetUtcNow()
+                );
+                var cloud = new CloudOptions(options.Cloud.ClientId, options.Cloud.ClientSecret)
+                {
+                    DataFolder = Path.Combine(copy, "sandbox"),
+                };
+                return options with { Cloud = cloud };
+            },
+            settings.Sdk
+        );
         using var player = new Playtester(sandbox, copy) { TakesPictures = false };
         play(player);
 

@@ -9,9 +9,8 @@ namespace Farhold.Testing.Soaks;
 public sealed class OutageSoak(int seed) : PlayedSoak(seed)
 {
     private const double ComebackSeconds = 90;
+    private const double NoticeSeconds = 1;
     private const int OutagesPerCheck = 10;
-
-    private static readonly string[] BlockingLayouts = ["Popups/UI_LevelUp", "Popups/UI_IdleHistory"];
 
     private int _questions;
 
@@ -57,18 +56,34 @@ public sealed class OutageSoak(int seed) : PlayedSoak(seed)
         }
     }
 
-    // These hold up the game, and so its reconnect, until they are answered: none may be taken from under the player.
-    private bool IsAsking() =>
-        Player.App.Scene.FindComponent<SystemModal>() is not null || Array.Exists(BlockingLayouts, Player.Shows);
+    // The account's own dialogs hold up the reconnect until they are answered. Every other screen that waits for the
+    // player, such as a level-up or an idle report, stays open while the game comes back beneath it.
+    private bool IsAsking() => Player.App.Scene.FindComponent<SystemModal>() is not null;
+
+    /// <summary>A connection that ends at once must show as lost at once, whatever the screen.</summary>
+    private void UntilNoticed() =>
+        Player.Until(
+            () => Player.Sees("Reconnecting") || IsAsking(),
+            NoticeSeconds,
+            "the reconnect indicator after a lost connection"
+        );
 
     private bool IsBack() =>
         Player.Client.Player.View.Authenticated.Value
         && Server.PlayerHeroes.Last().IsOnline
         && !Player.Sees("Reconnecting");
 
-    private void Drop() => Player.Sandbox.Do(Server.DropConnections);
+    private void Drop()
+    {
+        Player.Sandbox.Do(Server.DropConnections);
+        UntilNoticed();
+    }
 
-    private void Restart() => Player.Sandbox.Do(() => Server.Restart(crash: Random.Chance(0.5)));
+    private void Restart()
+    {
+        Player.Sandbox.Do(() => Server.Restart(crash: Random.Chance(0.5)));
+        UntilNoticed();
+    }
 
     private void DropOnRequest()
     {
@@ -99,6 +114,7 @@ public sealed class OutageSoak(int seed) : PlayedSoak(seed)
     private void StopServer()
     {
         Player.Sandbox.StopServer();
+        UntilNoticed();
         Meanwhile();
         Player.Sandbox.StartServer();
     }

@@ -28,6 +28,7 @@ public sealed class SecretSoak(int seed) : PlayedSoak(seed)
 
             // Only the first crash of a run reaches the analytics.
             Player.Restart();
+            Secrets.ReadFiles();
             Player.EnterGame();
             Secrets.Listen();
         }

@@ -38,7 +38,9 @@ public sealed class Bootstrapper : IBootstrapper
         Register<IAudioWrapper>(InstantiateServiceTemplate<MiddlewareAudioWrapper>("AudioManager", main));
         Register<IMainThreadDispatcher>(InstantiateService<MainThreadDispatcher>(main));
 
-        var client = CreateClient(app);
+        var remarks = new RepeatFilter((severity, line) => app.Log.Write(severity, line));
+        Register(remarks);
+        var client = CreateClient(app, remarks);
         Register<IClient>(client);
         client.SetDebugPacketInspector(new GamePacketDebugInspector());
         Register<IGameClient>(client);
@@ -98,7 +100,7 @@ public sealed class Bootstrapper : IBootstrapper
     private static void Register<T>(T? service)
         where T : class => ServiceLocator<T>.Service = service;
 
-    private static Client CreateClient(GameApplication app) =>
+    private static Client CreateClient(GameApplication app, RepeatFilter remarks) =>
         new(
             new ClientOptions
             {
@@ -106,7 +108,8 @@ public sealed class Bootstrapper : IBootstrapper
                 Time = app.Time,
                 Random = new Random(app.Random.Range(0, int.MaxValue)),
                 Scheduler = app.Background == TaskScheduler.Default ? Task.Run : ClientOptions.OnCallingThread,
-                Log = line => app.Log.Write(SeverityOf(line), line),
+                // A server that fails every connection in the same way would otherwise say so a hundred times a minute.
+                Log = line => remarks.Write(SeverityOf(line), line),
             }
         );
 

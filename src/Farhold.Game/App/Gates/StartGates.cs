@@ -4,10 +4,15 @@ namespace Farhold.Game.App.Gates;
 public static class StartGates
 {
     /// <summary>Fetches the configuration, then waits out maintenance and stops a client that is too old.</summary>
-    public static async Task Pass(CancellationToken ct)
+    /// <param name="beforePopup">Runs before either gate shows its popup.</param>
+    public static async Task Pass(CancellationToken ct, Action? beforePopup = null)
     {
         await FetchNewConfig();
+        if (Services.Config.Get<MaintenanceModeGatekeeper.MaintenanceModeConfiguration>().Enabled)
+            beforePopup?.Invoke();
         await MaintenanceModeGatekeeper.BlockIfNecessary(ct);
+        if (ForceUpdateGatekeeper.IsClientTooOld())
+            beforePopup?.Invoke();
         await ForceUpdateGatekeeper.BlockIfNecessary(ct);
     }
 

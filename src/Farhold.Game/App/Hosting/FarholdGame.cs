@@ -1,4 +1,5 @@
 using Farhold.Game.Sdk;
+using Farhold.Game.Sdk.StandIns;
 
 namespace Farhold.Game.App.Hosting;
 
@@ -6,6 +7,7 @@ namespace Farhold.Game.App.Hosting;
 public static class FarholdGame
 {
     public const string MainObjectName = "Main";
+    public const string NoticeTitle = "Notice";
 
     /// <summary>Builds the start scene. The game boots in the application's next frame.</summary>
     public static GameRunner Start(GameApplication app, GameOptions options)
@@ -22,6 +24,9 @@ public static class FarholdGame
             WipeStoredSettings = options.WipeStoredSettings,
         };
         app.Scene.Add(new SceneObject(nameof(GameRunner)).With(runner));
+        app.Scene.Add(new SceneObject(nameof(LinkFailureNotice)).With(new LinkFailureNotice()));
+        foreach (var notice in options.Notices)
+            SystemModals.Dialog(NoticeTitle, notice, ["OK"], _ => { });
         return runner;
     }
 
@@ -31,6 +36,6 @@ public static class FarholdGame
         app.Scene.DestroyAll();
         // The SDK allows only one analytics log at a time, so the next login would fail beside the old one.
         (app.Slots.Find<IVelmo>() as VelmoService)?.CleanUp();
-        Start(app, app.Slots.Require<GameOptions>());
+        Start(app, app.Slots.Require<GameOptions>() with { Notices = [] });
     }
 }

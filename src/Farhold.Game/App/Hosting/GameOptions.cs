@@ -20,4 +20,7 @@ public sealed record GameOptions
 
     /// <summary>Deletes every stored setting before the game boots.</summary>
     public bool WipeStoredSettings { get; init; }
+
+    /// <summary>What the player must be told as the game starts, such as a damaged file that had to be set aside.</summary>
+    public IReadOnlyList<string> Notices { get; init; } = [];
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Farhold.Game.Sdk;
 
 namespace Farhold.Game.App.Hosting;
@@ -51,33 +52,121 @@ public sealed record GameSettings
             $"{link}/".StartsWith($"{from}/", StringComparison.Ordinal) ? to + link[from.Length..] : link;
     }
 
-    /// <summary>Reads the folder's settings. A first start writes the defaults there, to keep their generated secrets.</summary>
-    /// <exception cref="InvalidDataException">The file is there but cannot be understood; it is left as it is.</exception>
-    public static GameSettings Load(string dataFolder)
+    /// <summary>
+    /// Reads the folder's settings. A first start writes the defaults there, to keep their generated secrets. A file
+    /// that cannot be understood is set aside and the copy before its last change taken, or else what could be read
+    /// of it, with defaults for the rest; that is written back so that the next start agrees with this one.
+    /// </summary>
+    /// <param name="log">Hears why the file was set aside; never its content, which holds the client secret.</param>
+    /// <param name="tell">Hears what the player should be told of it.</param>
+    public static GameSettings Load(string dataFolder, Action<string>? log = null, Action<string>? tell = null)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
-        {
-            var defaults = new GameSettings();
-            defaults.Save(dataFolder);
-            return defaults;
-        }
+        var reading = KeptFile.Read(path, Parse);
+        if (reading.Describe(FileName) is { } line)
+            log?.Invoke(line);
 
+        switch (reading.Outcome)
+        {
+            case KeptFileOutcome.Read:
+                return reading.Value!;
+            case KeptFileOutcome.Restored:
+                tell?.Invoke(
+                    $"{FileName} was damaged and has been set aside. The game starts with the copy from before its last change."
+                );
+                return reading.Value!;
+            case KeptFileOutcome.Damaged:
+                var salvaged = Salvage(File.ReadAllBytes(reading.SetAsideAs ?? path));
+                salvaged.Save(dataFolder);
+                tell?.Invoke(
+                    $"{FileName} was damaged and has been set aside as {Path.GetFileName(reading.SetAsideAs ?? FileName)}. "
+                        + "The game starts with what could be read from it, and the rest is back to its defaults."
+                );
+                return salvaged;
+            default:
+                var defaults = new GameSettings();
+                defaults.Save(dataFolder);
+                return defaults;
+        }
+    }
+
+    private static GameSettings Parse(byte[] content) =>
+        JsonSerializer.Deserialize<GameSettings>(content, Format) ?? throw new JsonException("It holds no object.");
+
+    /// <summary>Every value that is whole and of the right kind, up to where the file stops making sense.</summary>
+    private static GameSettings Salvage(byte[] damaged)
+    {
+        var kept = new JsonObject();
+        foreach (var (path, value) in Leaves(ReadUntilBroken(damaged), []))
+        {
+            var trial = (JsonObject)kept.DeepClone();
+            var parent = trial;
+            foreach (var name in path[..^1])
+                parent = parent[name] as JsonObject ?? (JsonObject)(parent[name] = new JsonObject());
+            parent[path[^1]] = value.DeepClone();
+            try
+            {
+                _ = trial.Deserialize<GameSettings>(Format);
+                kept = trial;
+            }
+            catch (JsonException) { }
+        }
+        return kept.Deserialize<GameSettings>(Format) ?? new();
+    }
+
+    private static IEnumerable<(string[] Path, JsonNode Value)> Leaves(JsonObject node, string[] path) =>
+        node.SelectMany(property =>
+            property.Value is JsonObject inner ? Leaves(inner, [.. path, property.Key])
+            : property.Value is null ? []
+            : [([.. path, property.Key], property.Value)]
+        );
+
+    private static JsonObject ReadUntilBroken(byte[] damaged)
+    {
+        var root = new JsonObject();
+        var open = new Stack<JsonObject>();
+        string? name = null;
+        var reader = new Utf8JsonReader(
+            damaged,
+            new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }
+        );
         try
         {
-            return JsonSerializer.Deserialize<GameSettings>(File.ReadAllBytes(path), Format)
-                ?? throw new JsonException("It holds no object.");
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        var inner = open.Count == 0 ? root : new JsonObject();
+                        if (open.TryPeek(out var outer) && name is not null)
+                            outer[name] = inner;
+                        open.Push(inner);
+                        break;
+                    case JsonTokenType.EndObject:
+                        open.Pop();
+                        break;
+                    case JsonTokenType.StartArray:
+                        reader.Skip();
+                        break;
+                    case JsonTokenType.PropertyName:
+                        name = reader.GetString();
+                        break;
+                    case JsonTokenType.String when open.TryPeek(out var owner) && name is not null:
+                        owner[name] = reader.GetString();
+                        break;
+                    case JsonTokenType.Number
+                    or JsonTokenType.True
+                    or JsonTokenType.False when open.TryPeek(out var owner) && name is not null:
+                        owner[name] = JsonNode.Parse(reader.ValueSpan);
+                        break;
+                }
+            }
         }
-        catch (JsonException failure)
-        {
-            throw new InvalidDataException($"{path} cannot be read: {failure.Message}", failure);
-        }
+        catch (JsonException) { }
+        return root;
     }
 
     /// <summary>Writes the file so that only its owner can read it.</summary>
-    public void Save(string dataFolder)
-    {
-        Directory.CreateDirectory(dataFolder);
+    public void Save(string dataFolder) =>
         KeptFile.Write(Path.Combine(dataFolder, FileName), file => JsonSerializer.Serialize(file, this, Format));
-    }
 }

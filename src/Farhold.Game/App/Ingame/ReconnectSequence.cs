@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Common;
 using Farhold.Game.App.Gates;
 using Farhold.Game.App.Login;
@@ -14,14 +15,29 @@ public static class ReconnectSequence
     private const double RetryGrowthMs = 100;
     private const int LongestRetryMs = 10_000;
 
+    private static readonly ConditionalWeakTable<GameApplication, Backoff> Renewals = [];
+
     private static IClient Client => Services.ClientService;
+
+    // Shared by the reconnects of one game, so that a server that fails each of them is asked less and less often.
+    private static Backoff Renewal => Renewals.GetValue(GameApplication.Current, _ => ConnectionSteps.RenewalBackoff());
 
     private static bool IsConnected => Client.ConnectionState == ClientConnectionState.Connected;
 
-    public static async Task Reconnect(CancellationToken ct)
+    public static async Task Reconnect(CancellationToken ct) =>
+        await ShowIdleReport(await Restore(ct, keepDialogs: false), ct);
+
+    /// <summary>All of the reconnect but the report of what happened meanwhile, whose history it gives.</summary>
+    /// <param name="keepDialogs">
+    /// A screen that waits for the player is open: it stays, and the indicator lies over it meanwhile.
+    /// </param>
+    public static async Task<IResponse<IdleGameHistory>> Restore(CancellationToken ct, bool keepDialogs)
     {
         Services.ClientMessageDispatcher.ShouldDisconnectOnError = true;
-        await StartGates.Pass(ct);
+
+        // The player sees at once that the game knows; the configuration may take a while to come.
+        Services.ErrorMessage.ToggleReconnectOverlay(true);
+        await StartGates.Pass(ct, beforePopup: () => Services.ErrorMessage.ToggleReconnectOverlay(false));
 
         var store = Services.LocalStore;
         store.SetInt(StoredKeys.ReconnectCount, store.GetInt(StoredKeys.ReconnectCount) + 1);
@@ -29,8 +45,11 @@ public static class ReconnectSequence
         var startTime = clock.RealTime;
         Services.ErrorMessage.ToggleReconnectOverlay(true);
         Client.SetSlowRequestThreshold(0);
-        await Services.UiService.Dialogs.PopAll();
-        Services.UiService.ClearAllOverlayInfo();
+        if (!keepDialogs)
+        {
+            await Services.UiService.Dialogs.PopAll();
+            Services.UiService.ClearAllOverlayInfo();
+        }
 
         if (await ConnectAndLogin(ct) is { } attempts)
             await RenewSession(
@@ -44,11 +63,15 @@ public static class ReconnectSequence
             );
 
         Services.Audio.PostEventArgs(AudioEvents.GameReconnected, new OnGameReconnectedEventArgs());
-        var history = await Services.GameClient.IdleGame.Controller.GetHistory();
+        var history = await ConnectionSteps.Within(Services.GameClient.IdleGame.Controller.GetHistory(), Client, ct);
         Services.ErrorMessage.ToggleReconnectOverlay(false);
-        await ShowIdleReport(history, ct);
+        if (IsConnected && Services.GameClient.Player.View.Authenticated.Value)
+            Renewal.Reset();
+
+        // The report waits for the player, and a connection lost meanwhile must be noticed as at any other time.
         Services.ClientMessageDispatcher.ShouldDisconnectOnError = false;
         EnableSlowRequestThreshold();
+        return history;
     }
 
     internal static void EnableSlowRequestThreshold() =>
@@ -62,7 +85,11 @@ public static class ReconnectSequence
     {
         while (!ct.IsCancellationRequested)
         {
-            Client.Reconnect();
+            // A connection that was made and lost again waits out its back-off; the client retries the others itself.
+            if (Client.ConnectionState == ClientConnectionState.Cleanup)
+                await ConnectionSteps.Renew(Client, Renewal, ct);
+            else
+                Client.Reconnect();
             if (!IsConnected)
             {
                 await Frames.Delay(ConnectPollMs);
@@ -85,7 +112,7 @@ public static class ReconnectSequence
     {
         for (var attempt = 1; IsConnected; attempt++)
         {
-            var response = await AccountSteps.RequestLogin();
+            var response = await ConnectionSteps.Within(AccountSteps.RequestLogin(), Client, ct);
             if (response.Success)
                 return attempt;
 
@@ -101,7 +128,7 @@ public static class ReconnectSequence
         AccountSteps.StartAnalytics(login);
         await AccountSteps.InitializeEraser();
         await ResetConsent(ct);
-        await Services.GameClient.Shop.Controller.RefreshProducts();
+        await ConnectionSteps.Within(Services.GameClient.Shop.Controller.RefreshProducts(), Client, ct);
     }
 
     private static async Task ResetConsent(CancellationToken ct)

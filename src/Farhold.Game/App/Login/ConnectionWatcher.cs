@@ -9,8 +9,9 @@ internal sealed class ConnectionWatcher(
     IMainThreadDispatcher dispatcher
 )
 {
-    private const OperationQueueStrategy Urgent =
-        OperationQueueStrategy.Queue | OperationQueueStrategy.CancelRunning | OperationQueueStrategy.ReplaceLatest;
+    // Cancelling the running operation would close a screen that it shows from under the player; the game
+    // reconnects beneath it instead.
+    private const OperationQueueStrategy Urgent = OperationQueueStrategy.Queue | OperationQueueStrategy.ReplaceLatest;
 
     public void OnDisconnected()
     {

@@ -12,6 +12,7 @@ internal sealed class GameServerLogin(IClient client, Action<string> showStatus)
     private const double RetryGrowthMs = 100;
 
     private readonly FrameClock _clock = GameApplication.Current.Clock;
+    private readonly Backoff _renewals = ConnectionSteps.RenewalBackoff();
 
     private bool IsConnected => client.ConnectionState == ClientConnectionState.Connected;
 
@@ -28,6 +29,10 @@ internal sealed class GameServerLogin(IClient client, Action<string> showStatus)
                 await new ForceUpdateFlow().RunForever(status, ct);
             }
             ReportIfSlow("Connection", since);
+
+            // A connection that came and went between two frames leaves the client waiting to be asked again.
+            if (client.ConnectionState == ClientConnectionState.Cleanup)
+                await Renew(ct);
         }
     }
 
@@ -38,9 +43,13 @@ internal sealed class GameServerLogin(IClient client, Action<string> showStatus)
         {
             showStatus("Waking up hero...");
             await RestoreConnection(ct);
-            var response = await AccountSteps.RequestLogin();
+            var response = await ConnectionSteps.Within(AccountSteps.RequestLogin(), client, ct);
             if (response.Success)
+            {
+                _renewals.Reset();
+                Services.ErrorMessage.ToggleReconnectOverlay(false);
                 return attempt;
+            }
 
             showStatus(response.ErrorMessage);
             await Frames.Delay(TimeSpan.FromMilliseconds(RetryGrowthMs * attempt * attempt + RetryBaseMs), ct);
@@ -55,10 +64,19 @@ internal sealed class GameServerLogin(IClient client, Action<string> showStatus)
         var since = _clock.RealTime;
         while (!IsConnected)
         {
-            client.Reconnect();
-            await Frames.Delay(ReconnectPollMs, ct);
+            // While the client is still trying by itself, asking it again changes nothing.
+            if (client.ConnectionState == ClientConnectionState.Cleanup)
+                await Renew(ct);
+            else
+                await Frames.Delay(ReconnectPollMs, ct);
             ReportIfSlow("Reconnection", since);
         }
+    }
+
+    private Task Renew(CancellationToken ct)
+    {
+        Services.ErrorMessage.ToggleReconnectOverlay(true);
+        return ConnectionSteps.Renew(client, _renewals, ct);
     }
 
     private void ReportIfSlow(string what, float since)

@@ -16,4 +16,7 @@ public interface IOperationsService
     void SetOperationFilters(IEnumerable<Func<OperationMetadata, bool>> operationFilters);
 
     void RemoveOperationFilters();
+
+    /// <summary>How many loops with this filter wait for an operation now.</summary>
+    int WaitingLoops(LayerName layerFilter);
 }

@@ -7,12 +7,19 @@ public sealed class OperationsService(Func<int> dialogDepth) : IOperationsServic
     private readonly Lock _listLock = new();
     private readonly Queue<TaskCompletionSource<Operation?>> _tcsQueue = new();
     private readonly List<Operation> _operations = [];
+    private readonly Dictionary<LayerName, int> _waitingByFilter = [];
     private Func<OperationMetadata, bool>[] _operationFilters = [];
     private CancellationTokenSource _nextOperationCts = new();
     private CancellationTokenSource _currentlyRunningOperationCts = new();
 
     /// <summary>Whether a loop is waiting, so that an operation offered now would be taken.</summary>
     internal bool IsWaiting => _tcsQueue.Count > 0;
+
+    public int WaitingLoops(LayerName layerFilter)
+    {
+        lock (_listLock)
+            return _waitingByFilter.GetValueOrDefault(layerFilter);
+    }
 
     public void SetOperationFilters(IEnumerable<Func<OperationMetadata, bool>> operationFilters) =>
         _operationFilters = [.. operationFilters];
@@ -45,7 +52,7 @@ public sealed class OperationsService(Func<int> dialogDepth) : IOperationsServic
         var pass = _nextOperationCts.Token;
         try
         {
-            var op = await GetNextOperationAsync();
+            var op = await Waiting(layerFilter, GetNextOperationAsync());
             if (op is null || pass.IsCancellationRequested || !MayRun(op, layerFilter))
                 return;
 
@@ -78,6 +85,23 @@ public sealed class OperationsService(Func<int> dialogDepth) : IOperationsServic
         // A released loop may ask for its next operation at once, and that new request has to survive.
         foreach (var request in requests)
             request.SetResult(null);
+    }
+
+    private async Task<Operation?> Waiting(LayerName layerFilter, Task<Operation?> next)
+    {
+        if (next.IsCompleted)
+            return await next;
+        lock (_listLock)
+            _waitingByFilter[layerFilter] = _waitingByFilter.GetValueOrDefault(layerFilter) + 1;
+        try
+        {
+            return await next;
+        }
+        finally
+        {
+            lock (_listLock)
+                _waitingByFilter[layerFilter]--;
+        }
     }
 
     private bool IsOperationAllowed(Operation op) => _operationFilters.All(filter => filter(op.Metadata));

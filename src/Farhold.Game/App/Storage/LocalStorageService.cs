@@ -16,7 +16,8 @@ public sealed class LocalStorageService : ILocalStorageService
     public LocalStorageService(string dataFolder, TimeProvider time)
     {
         _time = time;
-        _rootPath = Directory.CreateDirectory(Path.Combine(dataFolder, FolderName)).FullName;
+        _rootPath = Path.GetFullPath(Path.Combine(dataFolder, FolderName));
+        OwnerOnly.CreateFolder(_rootPath);
         _cache = (Get<ManifestFile>(ManifestName)?.Files ?? []).ToDictionary(file => file.Name);
     }
 
@@ -41,7 +42,8 @@ public sealed class LocalStorageService : ILocalStorageService
     public void Save<T>(string filename, T data, DateTime expirationDate)
     {
         var (path, bytes) = PrepareSave(filename, data);
-        File.WriteAllBytes(path, bytes);
+        using (var file = new FileStream(path, Replacing))
+            file.Write(bytes);
         SetExpirationDate(filename, expirationDate);
     }
 
@@ -53,7 +55,8 @@ public sealed class LocalStorageService : ILocalStorageService
     public async Task SaveAsync<T>(string filename, T data, DateTime expirationDate)
     {
         var (path, bytes) = PrepareSave(filename, data);
-        await File.WriteAllBytesAsync(path, bytes);
+        await using (var file = new FileStream(path, Replacing))
+            await file.WriteAsync(bytes);
         SetExpirationDate(filename, expirationDate);
     }
 
@@ -101,9 +104,12 @@ public sealed class LocalStorageService : ILocalStorageService
     {
         var path = AllowedPath(filename);
         var bytes = BsonDocument.Write(data);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(path)!);
         return (path, bytes);
     }
+
+    // Like writing all bytes, but a new file is for its owner alone.
+    private static FileStreamOptions Replacing => OwnerOnly.ForWriting(FileMode.Create);
 
     private void Delete(string filename, string path)
     {

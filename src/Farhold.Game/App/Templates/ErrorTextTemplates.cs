@@ -65,7 +65,7 @@ internal static class ErrorTextTemplates
                 Gap.Small,
                 Skin(Alert).Fill(),
                 Glyph("unplugged", 36, Palette.Flame).Named("Sign"),
-                Figure("Bad connection")
+                Column(Gap.None, Figure("Bad connection"), Detail("Waiting for the account service to answer."))
             )
             .Pad(Gap.Medium, Gap.Small)
             .At(Alignment.Top, 0, -Gap.Huge)

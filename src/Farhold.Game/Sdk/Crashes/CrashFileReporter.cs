@@ -21,9 +21,14 @@ public sealed class CrashFileReporter : Component, ICrashReporter
         try
         {
             var now = app.Time.GetUtcNow();
-            var folder = Directory.CreateDirectory(Path.Combine(app.DataFolder, FolderName)).FullName;
-            File.AppendAllText(
+            // Reports may tell of the player's doings, so other users of the machine may not read them.
+            var folder = Path.Combine(app.DataFolder, FolderName);
+            OwnerOnly.CreateFolder(folder);
+            using var file = new StreamWriter(
                 Path.Combine(folder, $"crash-{now:yyyyMMdd-HHmmss}-{number}.txt"),
+                OwnerOnly.AppendFile
+            );
+            file.Write(
                 $"Farhold {VelmoSettings.ClientVersion}, {now:u}\n\n{logString}\n\n{stackTrace}\n\n{metadata}\n"
             );
         }

@@ -47,6 +47,10 @@ public sealed class SessionAdapter : VelmoAdapter<Session>, ISessionAdapter
         )
         {
             ShowBadConnection(true);
+            ServiceLocator<RepeatFilter>.Service?.Write(
+                LogSeverity.Warning,
+                $"The account service could not be reached ({SdkSession.LastNetworkFailure ?? "no answer"}); trying again in {wait / 1000.0:F1} s."
+            );
             await Frames.Delay(wait);
             status = await InternalLogin();
         }
@@ -132,8 +136,10 @@ public sealed class SessionAdapter : VelmoAdapter<Session>, ISessionAdapter
 
     internal async Task<VelmoLoginStatus> InternalLogin()
     {
-        if (HasRestorableSession())
-            return await RestoreSession();
+        // A stored session whose player the cloud no longer knows, as after its accounts were lost, would strand the
+        // player at every start: they go on as a player without one, and the new session takes its place.
+        if (HasRestorableSession() && await RestoreSession() is var restored and not VelmoLoginStatus.PlayerNotFound)
+            return restored;
         if (!_platformIdentity.IsAuthenticated)
             return await RegisterPlayer();
 

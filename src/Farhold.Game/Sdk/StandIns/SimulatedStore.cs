@@ -5,7 +5,7 @@ namespace Farhold.Game.Sdk.StandIns;
 /// <summary>Stands in for the store: sells the whole catalog, lets the player choose how a payment ends, and charges nothing.</summary>
 internal sealed class SimulatedStore(ISdkStorage storage) : IStoreClient
 {
-    private const string FileName = "store.json";
+    public const string FileName = "store.json";
 
     private readonly List<StoreReceipt> _openReceipts = storage.ReadJson<List<StoreReceipt>>(FileName) ?? [];
 

@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Farhold.Game.App.Gates;
 
 namespace Farhold.Game.Tests.App.Configuration;
 
@@ -22,16 +22,37 @@ public sealed class ConfigServiceTests : IDisposable
         Assert.False(Section.ReconnectOnAppPauseEnabled);
     }
 
+    [Fact]
+    public void AnUnreadableValueIsLoggedAndTakenAsAbsentAndTheRestApplies()
+    {
+        BadData.Forget();
+        var warnings = new List<string>();
+        _core.Host.App.Log.Written += entry => warnings.Add(entry.Message);
+        Services.Config.Update(
+            """
+            { "Reconnect": { "SlowRequestTimeoutInMilliseconds": "soon", "ReconnectOnAppPauseEnabled": true },
+              "MaintenanceMode": [], "GameServerEndpoint": null,
+              "ForceUpdate": { "MinVersion": "v1.8" }, "General": { "GachaProbabilitiesUrl": "https://odds" } }
+            """
+        );
+
+        Assert.Equal((true, 5000), (Section.ReconnectOnAppPauseEnabled, Section.SlowRequestTimeoutInMilliseconds));
+        Assert.False(Services.Config.Get<MaintenanceModeGatekeeper.MaintenanceModeConfiguration>().Enabled);
+        Assert.Equal("https://odds", Services.Config.Get<GeneralService.GeneralConfiguration>().GachaProbabilitiesUrl);
+        Assert.False(ForceUpdateGatekeeper.IsClientTooOld());
+        Assert.Equal(4, warnings.Count(line => line.Contains("remote configuration")));
+        Assert.Contains(warnings, line => line.Contains("SlowRequestTimeoutInMilliseconds"));
+    }
+
     [Theory]
     [InlineData("[]")]
-    [InlineData("""{ "Reconnect": [] }""")]
-    [InlineData("""{ "Reconnect": null }""")]
-    [InlineData("""{ "Reconnect": { "SlowRequestTimeoutInMilliseconds": "soon" } }""")]
-    public void AnUnreadableDocumentFailsAndLeavesTheLastOneInForce(string document)
+    [InlineData("{ nonsense")]
+    public void ADocumentThatIsNoObjectLeavesTheLastOneInForce(string document)
     {
         Services.Config.Update("""{ "Reconnect": { "SlowRequestTimeoutInMilliseconds": 7 } }""");
 
-        Assert.ThrowsAny<JsonException>(() => Services.Config.Update(document));
+        Services.Config.Update(document);
+
         Assert.Equal(7, Section.SlowRequestTimeoutInMilliseconds);
     }
 

@@ -89,6 +89,39 @@ public sealed class ReconnectScenarios
         Assert.Empty(crashes);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AConnectionLostUnderAScreenThatWaitsForThePlayerComesBackWhileItStaysOpen(bool atStartUp)
+    {
+        using var player = Playtester.InGame(hero => hero.Level(20).Outfitted().Near("poi_trapper").Fighting());
+        if (atStartUp)
+        {
+            // The report of the absence, or a level gained meanwhile, comes before the game takes any operation.
+            player.Restart(away: TimeSpan.FromMinutes(30));
+            player.TapToStart();
+        }
+        else
+        {
+            player.OpenScreen(IngameState.Hero);
+            player.Arrange(hero => hero.Level(21));
+            player.OpenScreen(IngameState.Map);
+        }
+        string[] layouts = ["Popups/UI_IdleHistory", "Popups/UI_LevelUp"];
+        player.Until(() => layouts.Any(player.Shows));
+        player.Wait(1);
+        var layout = layouts.First(player.Shows);
+
+        player.Sandbox.Do(player.Server.DropConnections);
+        Assert.InRange(player.SecondsUntil(() => player.Sees(Indicator)), 0, 1);
+        player.Picture($"UI_{layout.Split('_')[^1]}_Reconnect");
+        UntilBack(player);
+        player.Arrange(hero => hero.Level(23));
+
+        Assert.True(player.Shows(layout));
+        Assert.Equal(23, player.Client.Hero.View.LevelData.Value!.Level.Value);
+    }
+
     private static void UntilBack(Playtester player) =>
         player.Until(() => player.Client.Player.View.Authenticated.Value && player.IsReady && !player.Sees(Indicator));
 }

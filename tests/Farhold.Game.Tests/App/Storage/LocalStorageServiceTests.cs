@@ -41,6 +41,21 @@ public sealed class LocalStorageServiceTests : IDisposable
         Assert.Equal(new Note("short"), await storage.GetAsync<Note>("deep/note"));
         Assert.InRange(new FileInfo(Path.Combine(_folder, "LocalStorage/deep/note")).Length, 1, 100);
         Assert.Null(storage.Get<Note>("never"));
+
+        storage.Save("deep/other", new Note("sync"));
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in new[] { "deep/note", "deep/other" })
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    File.GetUnixFileMode(Path.Combine(_folder, "LocalStorage", file))
+                );
+            foreach (var folder in new[] { "", "deep" })
+                Assert.Equal(
+                    UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+                    File.GetUnixFileMode(Path.Combine(_folder, "LocalStorage", folder))
+                );
+        }
     }
 
     [Fact]

@@ -43,6 +43,31 @@ public sealed class SettingsScenarios
     }
 
     [Fact]
+    public void ALinkThatNothingOpensIsShownWithItsAddressButNeverTheToken()
+    {
+        using var player = new Playtester(
+            openLink: (_, _, failed) => failed("this system has no program that opens links")
+        );
+        player.Promise();
+        player.EnterGame();
+        player.OpenSubMenu("Settings");
+        var token = player.Host.Do(() => Services.Velmo.Session.GetAccessToken());
+
+        player.Tap("SettingsPopup/TP");
+        player.UntilSees("no program that opens links");
+        Assert.True(player.Sees("/privacyweb/index.html"));
+        Assert.False(player.Sees(token));
+        Assert.False(player.Sees("token="));
+        player.Picture("link-not-opened");
+        player.TapText("OK");
+
+        player.Tap("SettingsPopup/FAQ");
+        player.UntilSees("/help.html");
+        Assert.Contains(player.Host.Log, entry => entry.Message.Contains("/help.html could not be opened"));
+        Assert.DoesNotContain(player.Host.Log, entry => entry.Message.Contains(token));
+    }
+
+    [Fact]
     public void TheHelpButtonsOpenTheirLinks()
     {
         using var player = Playtester.InGame();
