@@ -43,10 +43,8 @@ public sealed class GameApplication : IDisposable
             ).FullName
         );
         // Games that share a process share one font in memory, and keep nothing in their data folders.
-        Orchestra.Configure(
-            _ownsDataFolder || SharesProcess ? null : Path.Combine(DataFolder, "cache"),
-            message => Log.Write(LogSeverity.Warning, message)
-        );
+        CacheFolder = _ownsDataFolder || SharesProcess ? null : Path.Combine(DataFolder, "cache");
+        Orchestra.Configure(CacheFolder, message => Log.Write(LogSeverity.Warning, message));
         Settings = new StoredSettings(_ownsDataFolder ? null : Path.Combine(DataFolder, StoredSettings.FileName), Log);
         Scene = new Scene(this);
         Ui = new UiSystem(this);
@@ -81,6 +79,9 @@ public sealed class GameApplication : IDisposable
     public ScreenInfo Screen { get; }
     public LinkService Links { get; }
     public TaskScheduler Background { get; }
+
+    /// <summary>Where what is slow to make is kept between runs; none for games that share a process.</summary>
+    internal string? CacheFolder { get; set; }
 
     /// <summary>Whether background work runs inside the frames, as it does in tests.</summary>
     public bool IsSingleThreaded => Background is MainThreadScheduler;

@@ -33,6 +33,20 @@ public static class Orchestra
     /// <summary>Whether the instruments made so far sound from the font. The first call loads it, and may take a while.</summary>
     public static bool IsPlayable => FontWith(null) is not null;
 
+    /// <summary>What the instruments are played from, for naming what is rendered on them.</summary>
+    internal static string Instruments =>
+        new FileInfo(Source) is { Exists: true } font ? $"{FontFile}:{font.Length}" : "synthesised";
+
+    /// <summary>Whether the font is there but could not be read, so that what was played on it is not worth keeping.</summary>
+    internal static bool IsBroken
+    {
+        get
+        {
+            lock (Gate)
+                return _isMissing && File.Exists(Source);
+        }
+    }
+
     /// <summary>Where the small font is kept, and where problems are told. Without a folder it is made afresh in memory.</summary>
     public static void Configure(string? cacheFolder, Action<string> warn)
     {
