@@ -113,7 +113,9 @@ internal sealed class SampleCache(GameApplication app)
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                foreach (var stale in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{clip.RenderingPrefix}-*"))
+                foreach (
+                    var stale in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{clip.RenderingPrefix}-*")
+                )
                     File.Delete(stale);
                 KeptFile.Write(path, stream => stream.Write(MemoryMarshal.AsBytes(samples.AsSpan())));
                 return true;
@@ -127,6 +129,7 @@ internal sealed class SampleCache(GameApplication app)
                 return false;
             }
         }
+
         public long LastUse { get; set; }
     }
 }

@@ -25,7 +25,10 @@ internal sealed class TrackReader(string path, int frames, bool isLoop, TaskSche
     public bool TryPiece(int position, out ReadOnlySpan<short> samples, out int first)
     {
         var index = position / PieceFrames;
-        var next = index + 1 < _count ? index + 1 : isLoop ? 0 : Empty;
+        var next =
+            index + 1 < _count ? index + 1
+            : isLoop ? 0
+            : Empty;
         int slot;
         lock (_gate)
         {
@@ -58,13 +61,13 @@ internal sealed class TrackReader(string path, int frames, bool isLoop, TaskSche
                 continue;
 
             (_held[slot], _loading[slot]) = (Empty, index);
-            Task.Factory.StartNew(
-                    () => Load(slot, index),
-                    CancellationToken.None,
-                    TaskCreationOptions.HideScheduler,
-                    background
-                )
-                .Forget();
+            // Asked for on the device's thread, where no game is current to log with: a load tells its own faults.
+            _ = Task.Factory.StartNew(
+                () => Load(slot, index),
+                CancellationToken.None,
+                TaskCreationOptions.HideScheduler,
+                background
+            );
             return;
         }
     }
@@ -86,7 +89,7 @@ internal sealed class TrackReader(string path, int frames, bool isLoop, TaskSche
             if (read < bytes.Length)
                 fault = "it is shorter than the tune";
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             fault = exception.Message;
         }

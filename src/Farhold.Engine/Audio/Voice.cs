@@ -30,7 +30,7 @@ internal sealed class Voice(AudioClip clip, SoundLayer layer, float fadeInSecond
     {
         IsStopping = true;
         _fadeStep = -StepFor(fadeSeconds);
-        HasEnded |= _gain is null || IsPaused;
+        HasEnded |= _gain is null || IsPaused || Fault is not null;
     }
 
     /// <summary>Lets time pass unheard.</summary>

@@ -43,7 +43,7 @@ public static class Orchestra
         get
         {
             lock (Gate)
-                return _isMissing && File.Exists(Source);
+                return _isMissing && _programsLoaded > 0 && File.Exists(Source);
         }
     }
 

@@ -34,7 +34,8 @@ internal static class Gestures
                 (tape.IntegratedLoudness, tape.Room) = (MusicLoudness, Room.Hall);
                 recipe(tape);
             }
-        ).RenderedAhead(recipe);
+        )
+            .RenderedAhead(recipe);
 
     /// <summary>A sound that plays once and on every screen.</summary>
     public static SoundEvent Effect(float seconds, float loudness, Room room, Action<Tape> recipe) =>
