@@ -82,4 +82,12 @@ public sealed class AudioClip
         _recipe(tape);
         return tape.Finish();
     }
+
+    /// <summary>As <see cref="Synthesise"/>, but the samples go to <paramref name="keep"/> if it takes them.</summary>
+    internal short[]? SynthesiseInto(Func<Action<Stream>, bool> keep)
+    {
+        using var tape = new Tape(Frames, IsLoop, seed: 1 + Take);
+        _recipe(tape);
+        return tape.FinishInto(keep);
+    }
 }

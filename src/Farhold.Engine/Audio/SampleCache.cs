@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Farhold.Engine.Audio.Synthesis;
 
 namespace Farhold.Engine.Audio;
@@ -76,15 +75,16 @@ internal sealed class SampleCache(GameApplication app)
                         return;
                     }
 
-                    var samples = clip.Synthesise();
-                    var written = path is not null && !Orchestra.IsBroken && TryWrite(app, path, clip, samples);
-                    if (written)
+                    var samples = path is null
+                        ? clip.Synthesise()
+                        : clip.SynthesiseInto(write => !Orchestra.IsBroken && TryWrite(app, path, clip, write));
+                    if (samples is null)
                         _track = path;
-                    else
-                        _samples = samples;
-                    // The tape is gone, and so are the samples if they went to the file.
-                    var dropped = sizeof(float) + (written ? sizeof(short) : 0);
-                    Collector.Note(clip.Frames > LongFrames ? dropped * samples.Length : 0);
+                    _samples = samples;
+                    // The tape is gone.
+                    Collector.Note(
+                        clip.Frames > LongFrames ? (long)sizeof(float) * clip.Frames * AudioClip.Channels : 0
+                    );
                 },
                 app.Background
             );
@@ -108,7 +108,7 @@ internal sealed class SampleCache(GameApplication app)
             new FileInfo(path) is { Exists: true } file
             && file.Length == (long)clip.Frames * AudioClip.Channels * sizeof(short);
 
-        private static bool TryWrite(GameApplication app, string path, AudioClip clip, short[] samples)
+        private static bool TryWrite(GameApplication app, string path, AudioClip clip, Action<Stream> write)
         {
             try
             {
@@ -117,7 +117,7 @@ internal sealed class SampleCache(GameApplication app)
                     var stale in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{clip.RenderingPrefix}-*")
                 )
                     File.Delete(stale);
-                KeptFile.Write(path, stream => stream.Write(MemoryMarshal.AsBytes(samples.AsSpan())));
+                KeptFile.Write(path, write);
                 return true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -109,7 +109,20 @@ public sealed unsafe class Tape : IDisposable
         _samples = null;
     }
 
-    internal short[] Finish()
+    internal short[] Finish() => Press(Mix());
+
+    /// <summary>
+    /// Mixes the tape and hands a writer of its samples to <paramref name="keep"/>, which puts them in a file without
+    /// a second copy in memory. If it can't, the samples are given back as <see cref="Finish"/> gives them.
+    /// </summary>
+    internal short[]? FinishInto(Func<Action<Stream>, bool> keep)
+    {
+        var gain = Mix();
+        return keep(stream => PressInto(stream, gain)) ? null : Press(gain);
+    }
+
+    // Adds the notes and the room, and tells the gain that brings the tape to its loudness.
+    private float Mix()
     {
         RecordNotes();
         var samples = Samples;
@@ -129,7 +142,20 @@ public sealed unsafe class Tape : IDisposable
                 HighestMusicPeak / peak
             )
             : MathF.Min(Decibels.ToGain(Loudness) / LoudestStretch(samples), HighestPeak / peak);
-        return Press(float.IsFinite(gain) ? gain : 0);
+        return float.IsFinite(gain) ? gain : 0;
+    }
+
+    private void PressInto(Stream stream, float gain)
+    {
+        var samples = Samples;
+        var piece = new short[Math.Min(SamplesPerPiece, samples.Length)];
+        for (var start = 0; start < samples.Length; start += piece.Length)
+        {
+            var length = Math.Min(piece.Length, samples.Length - start);
+            for (var i = 0; i < length; i++)
+                piece[i] = (short)MathF.Round(samples[start + i] * gain * short.MaxValue);
+            stream.Write(MemoryMarshal.AsBytes(piece.AsSpan(0, length)));
+        }
     }
 
     // From the end, giving the tape back piece by piece, so that a tune is never in memory twice.
