@@ -7,6 +7,9 @@ switch (args)
         return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
     case [LoudnessCommand.Name, .. var options]:
         return LoudnessCommand.Run(options);
+    case [BareWindow.Command]:
+        BareWindow.Run();
+        return 0;
     case [SoakCommand.Name, .. var options]:
         return SoakCommand.Run(options);
     case [GameProbe.Command, var script, var renderer, var dataFolder]:

@@ -68,8 +68,13 @@ internal static class LinkOpener
     /// <summary>Writes the page that forwards to the link, and deletes it once the browser has had time to read it.</summary>
     public static Uri ForwardingPage(Uri link, TimeSpan life)
     {
+        // Pages that a run which ended early left behind go first.
+        foreach (var left in new DirectoryInfo(Path.GetTempPath()).EnumerateDirectories(PagePrefix + "*"))
+            if (left.CreationTimeUtc < TimeProvider.System.GetUtcNow().UtcDateTime - life)
+                Forget(left);
+
         // A new folder of the system's temporary ones is the owner's alone.
-        var folder = Directory.CreateTempSubdirectory("farhold-link-");
+        var folder = Directory.CreateTempSubdirectory(PagePrefix);
         var page = Path.Combine(folder.FullName, "link.html");
         using (var file = new StreamWriter(page, OwnerOnly.NewFile))
         {
@@ -86,9 +91,12 @@ internal static class LinkOpener
             );
         }
 
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Forget(folder);
         _ = Task.Delay(life, TimeProvider.System).ContinueWith(_ => Forget(folder), TaskScheduler.Default);
         return new Uri(page);
     }
+
+    private const string PagePrefix = "farhold-link-";
 
     private static void Forget(DirectoryInfo folder)
     {

@@ -241,7 +241,6 @@ public sealed class GameApplication : IDisposable
             Log.Guard(system);
     }
 
-    /// <summary>The time during which an application is entered.</summary>
     // The data folder holds the player's secrets, so a new one is for its owner alone.
     private static DirectoryInfo OwnerOnlyFolder(string folder)
     {
@@ -249,6 +248,7 @@ public sealed class GameApplication : IDisposable
         return new DirectoryInfo(folder);
     }
 
+    /// <summary>The time during which an application is entered.</summary>
     public readonly struct Scope : IDisposable
     {
         private readonly GameApplication? _outerApplication;

@@ -14,7 +14,7 @@ public sealed class SdkContext : IDisposable
         Log = new SdkLog(host.Log);
         EventQueue = new EventQueue(() => Milliseconds, Log);
         Application = new Application(this);
-        Registry = new Registry(host.Storage, host.Device.DeviceId, host.StorageSecret, Log);
+        Registry = new Registry(host.Storage, host.Device.DeviceId, Log);
         RateLimiter = new RateLimiter(() => Milliseconds);
         Http = new HttpTransport(this);
     }

@@ -9,13 +9,6 @@ public sealed record SdkHost
     public required HttpMessageHandler Http { get; init; }
 
     public required IDevice Device { get; init; }
-
-    /// <summary>
-    /// A secret kept apart from the SDK's own files, from which the key of what it enciphers is made, so that those
-    /// files alone give nothing away. Without one, the key is made from the device's id alone, as it once was.
-    /// </summary>
-    public string? StorageSecret { get; init; }
-
     public required ISdkStorage Storage { get; init; }
     public required INativeDialogs Dialogs { get; init; }
     public required IStoreClient Store { get; init; }

@@ -34,12 +34,15 @@ public sealed class MapBudget : IBudget
         player.Do(() => Populate(player.Client, sandbox.Time.GetUtcNow().UtcDateTime));
 
         await Drag(player, WarmUpFrames, frame => new Vector2(frame < WarmUpFrames / 2 ? 2 : -2, 0));
+        var bare = new BareFrame();
+        bare.Time(player.App.Screen.Width, player.App.Screen.Height);
         var frames = await Drag(player, Frames, frame => Circling(frame) * 4);
+        bare.Time(player.App.Screen.Width, player.App.Screen.Height);
         var times = frames.Select(frame => frame.Milliseconds).ToList();
         var (firstPass, secondPass) = (await PeakOverWholeMap(player), await PeakOverWholeMap(player));
         return
         [
-            new("Frame while panning and zooming, median", times.Median(), 4, "ms"),
+            bare.Line("Frame while panning and zooming, median", times.Median(), quietLimit: 4),
             new("Frame while panning and zooming, 99th percentile", times.Percentile(99), 12, "ms"),
             new("Garbage of a frame, mean", frames.Average(frame => frame.Bytes) / 1024, 8, "KB"),
             new("Peak memory over a pan across the whole map", firstPass / Megabyte, 180, "MB"),

@@ -27,15 +27,16 @@ internal sealed class PopupBudget : IBudget
 
     public Task<IReadOnlyList<Measurement>> Measure()
     {
-        var first = Tour().MaxBy(each => each.Value);
-        var times = Tour();
+        var bare = new BareFrame();
+        var first = Tour(bare).MaxBy(each => each.Value);
+        var times = Tour(bare);
         var slowest = times.Where(each => each.Value is not null).OrderByDescending(each => each.Value).ToList();
         var missing = times.Where(each => each.Value is null).Select(each => each.Key).ToList();
         if (missing.Count > 0)
             throw new InvalidOperationException($"The tour never opens {string.Join(", ", missing)}.");
 
         return Task.FromResult<IReadOnlyList<Measurement>>([
-            new($"Second opening, slowest of {slowest.Count} popups", slowest[0].Value!.Value, 33, "ms"),
+            bare.Line($"Second opening, slowest of {slowest.Count} popups", slowest[0].Value!.Value, quietLimit: 33),
             .. slowest
                 .Take(SlowestShown)
                 .Select(each => new Measurement($"  {each.Key}", each.Value!.Value, null, "ms")),
@@ -47,7 +48,7 @@ internal sealed class PopupBudget : IBudget
         !Screens.Contains(layout)
         && (layout.StartsWith("Popups/") || layout.EndsWith("Overlay") && layout != "UI_TutorialOverlay");
 
-    private static Dictionary<string, double?> Tour()
+    private static Dictionary<string, double?> Tour(BareFrame bare)
     {
         // Clearing away an earlier game is no part of any popup.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
@@ -76,7 +77,9 @@ internal sealed class PopupBudget : IBudget
             if (host.App.Clock.RealTime < until)
                 times[opening] = Math.Max(times[opening] ?? 0, timer.Milliseconds);
         };
+        bare.Time(player.App.Screen.Width, player.App.Screen.Height);
         new PopupTour(player).Play();
+        bare.Time(player.App.Screen.Width, player.App.Screen.Height);
         return times;
     }
 }

@@ -4,14 +4,22 @@ using ClientInterface.Generated;
 
 namespace Farhold.Benchmarks.Budgets;
 
-/// <summary>What the commonest push costs, one hero of a full zone changing course, and what framing adds to it.</summary>
+/// <summary>
+/// What the commonest push costs, one hero of a full zone changing course, and what framing adds to it. The push is a
+/// ratio to a fixed piece of reading and filing work of the runtime's own, timed in the same way beside it, so that a
+/// slow or busy machine moves both alike.
+/// </summary>
 public sealed class WireBudget : IBudget
 {
     private const int Heroes = 100;
     private const int SkillsPerHero = 3;
     private const int PacketsPerRead = 100;
     private const int RunsPerRound = 200;
+    private const int ReferenceRecords = 100;
     private static readonly TimeSpan MeasuringTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>The reference work on a quiet machine of the kind that set the goals, in microseconds.</summary>
+    private const double QuietReference = 7;
 
     public Task<IReadOnlyList<Measurement>> Measure()
     {
@@ -38,16 +46,62 @@ public sealed class WireBudget : IBudget
         var read = stream.ToArray();
         var framer = new PacketFramer(TcpConnection.MaxPacketSize);
 
+        var reference = new ReferenceWork();
+        var applied = Microseconds(() => pair.HandleIncomingPacket(delta));
+        var yardstick = Math.Min(Microseconds(reference.Run), reference.Best);
         return Task.FromResult<IReadOnlyList<Measurement>>([
+            new("Reference work, reading and filing records", yardstick, null, "µs"),
             new(
                 "One-hero delta in a view of 100 heroes, applied and announced",
-                Microseconds(() => pair.HandleIncomingPacket(delta)),
-                20,
-                "µs"
-            ),
+                applied / yardstick,
+                Math.Round(20 / QuietReference, 2),
+                "x reference"
+            )
+            {
+                Note = $"{applied:0.0} µs",
+            },
             new("Size of that delta", delta.PayloadLength, null, "bytes"),
             new("Framing, per packet of that size", Microseconds(() => framer.Feed(read)) / PacketsPerRead, null, "µs"),
         ]);
+    }
+
+    /// <summary>
+    /// Reads a packet's worth of small records, files them by key and announces each: the kind of work that applying a
+    /// push does, in none of our own code. Its first timing comes before the push's, its second after.
+    /// </summary>
+    private sealed class ReferenceWork
+    {
+        private readonly byte[] _packet;
+
+        public ReferenceWork()
+        {
+            using var stream = new MemoryStream();
+            using var writer = new BinaryWriter(stream);
+            for (var record = 0; record < ReferenceRecords; record++)
+            {
+                writer.Write(new Guid(record + 1, 0, 0, new byte[8]).ToByteArray());
+                writer.Write($"Hero {record}");
+                writer.Write(record * 1.5f);
+            }
+            writer.Flush();
+            _packet = stream.ToArray();
+            Best = Microseconds(Run);
+        }
+
+        public double Best { get; }
+
+        public int Announced { get; private set; }
+
+        public void Run()
+        {
+            var reader = new BinaryReader(new MemoryStream(_packet));
+            var filed = new Dictionary<Guid, (string Name, float Value)>();
+            for (var record = 0; record < ReferenceRecords; record++)
+                filed[new Guid(reader.ReadBytes(16))] = (reader.ReadString(), reader.ReadSingle());
+            foreach (var (_, value) in filed)
+                if (value.Value >= 0)
+                    Announced++;
+        }
     }
 
     private static HeroMapInfoDto Hero(int number) =>

@@ -11,6 +11,17 @@ internal sealed class GameProcess : IDisposable
     public Process StartExecutable() =>
         Start("farhold", null, "--data", DataFolder, "--renderer", "cpu", "--size", "540x960");
 
+    /// <summary>The milliseconds that a process which only opens the window takes to show its first frame.</summary>
+    public static async Task<double> TimeBareWindow()
+    {
+        using var bare = Start("Farhold.Benchmarks", null, BareWindow.Command);
+        var output = await bare.StandardOutput.ReadToEndAsync();
+        await bare.WaitForExitAsync();
+        return bare.ExitCode == 0
+            ? double.Parse(output)
+            : throw new InvalidOperationException($"The bare window ended with exit code {bare.ExitCode}.");
+    }
+
     /// <summary>The figures that the script prints. Without a display the game runs unseen.</summary>
     public async Task<double[]> Probe(
         ProbeScript script,

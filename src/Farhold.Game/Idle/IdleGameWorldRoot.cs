@@ -83,9 +83,16 @@ public sealed class IdleGameWorldRoot : WorldRoot, IIdleGameWorldRootContext
 
         // A player who comes in after the search would otherwise see this fight before the wrong scenery.
         PickBackground();
-        foreach (var evt in idle.CurrentEvents.ToList())
-            EventReceived(evt.ToDto());
+
+        // Live events wait for the dispatcher, so they still come after the replay, which can't keep them away.
         idle.VisualEventReceived += View_VisualEventReceived;
+        foreach (var evt in idle.CurrentEvents.ToList())
+        {
+            if (evt is null)
+                BadData.Report("the idle view", "an empty slot in the current events");
+            else
+                EventReceived(evt.ToDto());
+        }
     }
 
     protected override void OnUpdate()

@@ -140,6 +140,13 @@ public sealed class MapWorldRoot : WorldRoot
     /// <summary>Shows a tower's popup over its backdrop, which stays until the popup closes or fails to open.</summary>
     public async Task OpenTowerPopup(CancellationToken ct, TowerPoiData tower)
     {
+        // Without its tower the popup would have nothing to show or to climb.
+        if (tower.Tower.Value is null)
+        {
+            BadData.Report("the tower popup", "a tower point without its tower");
+            return;
+        }
+
         await SetTowerBackgroundEnable(true, tower);
         try
         {

@@ -21,6 +21,11 @@ public sealed class LayoutLoader
         return root;
     }
 
+    /// <summary>Whether there is such a layout, for a name that the server chooses.</summary>
+    public static bool Exists(string layout) =>
+        Current._documents.ContainsKey(layout)
+        || GameApplication.Current.Resources.Find<string>("Layouts/" + layout) is not null;
+
     internal static Template RequireTemplate(string name) =>
         GameApplication.Current.Resources.LoadTemplate(name)
         ?? throw new KeyNotFoundException($"There is no template \"{name}\".");

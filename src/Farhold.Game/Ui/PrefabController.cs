@@ -12,8 +12,15 @@ public sealed class PrefabController(string prefabPath)
 
     public void Queue(string eventId, object? data) => _queuedEvents.Add(new PrefabEvent(eventId, data));
 
+    /// <summary>The named template does not exist, so nothing is shown and nothing is there to drive.</summary>
+    public bool IsMissing { get; internal set; }
+
     /// <exception cref="KeyNotFoundException">The template has registered no such event.</exception>
-    public void RealTimeCall(string eventId, object? data) => _events[eventId]?.Invoke(data);
+    public void RealTimeCall(string eventId, object? data)
+    {
+        if (!IsMissing)
+            _events[eventId]?.Invoke(data);
+    }
 
     public void CalledQueuedEvents()
     {

@@ -4,20 +4,17 @@ using System.Text;
 namespace Farhold.Sdk.Runtime;
 
 /// <summary>
-/// The SDK's few lasting values, such as the refresh token, enciphered with a key made from a secret that the host
-/// keeps elsewhere and the device's id. A file from before there was such a secret is read with the key of then,
-/// made from the device's id alone, and enciphered anew.
+/// The SDK's few lasting values, such as the refresh token, enciphered with a key made from the device's id. That keeps
+/// them out of plain sight; what keeps them from other users is that only their owner may read the files. A key made
+/// from a setting that the player may edit or lose, such as the client secret, would lose the account with it.
 /// </summary>
-internal sealed class Registry(ISdkStorage storage, string deviceId, string? storageSecret, SdkLog log)
+internal sealed class Registry(ISdkStorage storage, string deviceId, SdkLog log)
 {
     private const string FileName = "registry.bin";
     private const int NonceSize = 12;
     private const int TagSize = 16;
 
-    private readonly byte[] _formerKey = SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
-    private readonly byte[] _key = string.IsNullOrEmpty(storageSecret)
-        ? SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"))
-        : HMACSHA256.HashData(Encoding.UTF8.GetBytes(storageSecret), Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
+    private readonly byte[] _key = SHA256.HashData(Encoding.UTF8.GetBytes($"{FileName}:{deviceId}"));
     private JsonObject _sections = [];
     private bool _isUnsaved;
 
@@ -29,13 +26,6 @@ internal sealed class Registry(ISdkStorage storage, string deviceId, string? sto
         if (Decipher(file, _key) is { } sections)
         {
             _sections = sections;
-            return;
-        }
-
-        if (Decipher(file, _formerKey) is { } former)
-        {
-            _sections = former;
-            Save();
             return;
         }
 

@@ -92,7 +92,6 @@ public sealed class IdleViewTests : IDisposable
     [Fact]
     public void TheSkillBarFollowsEachLogFromItsFirstFrameAndOnlyForTheHero()
     {
-        _player.Watchdog.Allow("no matching element", because: "an attack names a skill that the hero lacks");
         _player.ReceiveScene(IdleGameScene.Combat);
 
         _player.ReceiveLog(
@@ -119,6 +118,42 @@ public sealed class IdleViewTests : IDisposable
         _player.ReceiveLog(new CombatScript().Friend(1).Enemy(2).Cooldown(0, 1, 1, 3).Kill(200, 2).Log);
         _player.Frames();
         AssertCooldowns((0, "3"), (0, ""));
+    }
+
+    [Fact]
+    public void ALogThatContradictsItselfSpoilsOnlyTheRecordsThatDo()
+    {
+        _player.ReceiveScene(IdleGameScene.Combat);
+        _player.ReceiveLog(_duel.Attack(10, 1, skill: 2).Kill(200, 2).Log);
+        _player.Wait(2);
+        AssertCooldowns((0, ""), (0.875f, "7"));
+
+        // Without the hero's fighter the bar of the log before stays, and so does its playback.
+        _player.ReceiveLog(new CombatScript().Enemy(2).Enemy(3).Log);
+        _player.Frames();
+        AssertCooldowns((0, ""), (0.875f, "7"));
+        Assert.Equal(2, _player.Units().Count);
+
+        // A cooldown beyond the calendar and a kill of a unit that was never there are passed over.
+        _player.ReceiveLog(
+            new CombatScript().Friend(1).Enemy(2).Kill(5, 7).Cooldown(5, 1, 2, float.MaxValue).Attack(5, 1).Log
+        );
+        _player.Wait(1);
+        AssertCooldowns((0.8f, "2"), (0, ""));
+        Assert.Equal(2, _player.Units().Count);
+    }
+
+    [Fact]
+    public void HoldingAUnitWhoseBuffComesFromNowhereExplainsNothing()
+    {
+        _player.ReceiveScene(IdleGameScene.Combat);
+        _player.ReceiveLog(_duel.Buff(0, 2, 1, "flame", until: 200, source: 9).Kill(200, 2).Log);
+        _player.Wait(1);
+
+        _player.Press(_player.IdleRoot().Camera.WorldToScreenPoint(_player.Units()[1].CenterPosition));
+        _player.Wait(1);
+        Assert.False(_player.Sees("Burns the target"));
+        _player.Release();
     }
 
     [Fact]

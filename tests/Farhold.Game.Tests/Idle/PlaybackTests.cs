@@ -56,8 +56,8 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void ABadRecordCostsOnlyItself()
     {
-        _stage.Watchdog.Allow("unit 99", because: "the log names a unit that it never spawned");
         _stage.Watchdog.Allow("Missing Template", because: "the log names content that the client lacks");
+        var refusals = BadData.TimesSeen("the combat playback");
         _script
             .Attack(6, 99)
             .Attack(6, 1, animation: "Unknown")
@@ -67,7 +67,8 @@ public sealed class PlaybackTests : IDisposable
         Play(_script.Wound(6, 3, 5, maxHp: 0).Kill(6, 99).Kill(6, 2));
         _stage.Wait(2);
 
-        Assert.True(_stage.Watchdog.Noticed("unit 99"));
+        // The unit that was never spawned is refused as bad data, which is no error of ours.
+        Assert.True(BadData.TimesSeen("the combat playback") > refusals);
         Assert.Equal([1, 3, 4], _stage.Units().Select(unit => unit.UnitId));
         Assert.Equal(0, _stage.Units()[1].HpBar.Owner.LocalScale.X);
         Assert.Single(All<CombatRunner>());

@@ -119,6 +119,24 @@ public sealed class HeroMarkerTests : IDisposable
         AssertNear(home, player.HeroPosition());
     }
 
+    [Fact]
+    public void Path_parts_without_their_ends_leave_the_markers_where_they_stand()
+    {
+        using var player = Alone(_sandbox);
+        var home = player.HeroPosition();
+        var (broken, whole) = (Hero("Broken", 219, 223), Hero("Whole", 214, 224));
+        broken.CurrentPath.Parts[0].StartPosition = null!;
+        var route = Walk(Services.Time.UtcNow, (home.X, home.Y), (home.X + 3, home.Y));
+        route.Parts[0].EndPosition = null!;
+
+        player.Do(() => player.Client.Hero.View.Path.SetAndNotify(route.ToMessage()));
+        Show(player, new([broken, whole], [], []));
+        player.Wait(1);
+
+        Assert.True(player.Sees("Whole"));
+        AssertNear(home, player.HeroPosition());
+    }
+
     [Theory]
     [InlineData(0.5, -90)]
     [InlineData(1, -45)]

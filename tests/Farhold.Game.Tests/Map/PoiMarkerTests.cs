@@ -102,7 +102,8 @@ public sealed class PoiMarkerTests : IDisposable
         }
 
         var map = player.Map();
-        Assert.ThrowsAny<Exception>(() => player.Complete(() => map.OpenTowerPopup(default, new())));
+        // A tower point without its tower is refused before its backdrop goes up.
+        player.Complete(() => map.OpenTowerPopup(default, new()));
         Assert.True(player.Local().WorldMapUiEnabled.Value && !map.TowerBackground.Active && map.CurrentTower is null);
     }
 

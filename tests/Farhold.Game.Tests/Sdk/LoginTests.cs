@@ -54,6 +54,7 @@ public sealed class LoginTests
     {
         using var stage = SdkStage.LoggedIn();
         var lost = stage.Velmo.Session.GetPlayerId();
+        stage.App.Settings.SetInt("ChatTermsAccepted", 1);
         stage.Cloud.Switches.Intercept = request =>
             request.Path.EndsWith("sessions/refresh", StringComparison.Ordinal)
                 ? CloudResponse.Error(404, "Player not found")
@@ -63,6 +64,7 @@ public sealed class LoginTests
         Assert.Equal(VelmoLoginStatus.Success, stage.Login());
         Assert.NotEqual(lost, stage.Velmo.Session.GetPlayerId());
         Assert.Equal([("Failed restoring session", "", "ErrorPlayerNotFound")], stage.Crashes);
+        Assert.False(stage.App.Settings.Has("ChatTermsAccepted"));
 
         // The new session is the one kept: the next start restores it.
         stage.Cloud.Switches.Intercept = null;

@@ -54,29 +54,4 @@ public sealed class PersistenceTests : IDisposable
         CloudService StartCloud() =>
             new(new CloudOptions(SdkRig.ClientId, SdkRig.Secret) { DataFolder = _folder }, rig.Clock);
     }
-
-    [Fact]
-    public void The_refresh_token_takes_the_hosts_secret_to_read_and_an_earlier_file_moves_to_that_key()
-    {
-        var rig = new SdkRig();
-        rig.Outcome<Session.ErrorCode>(rig.Session.RegisterPlayer);
-        var player = rig.PlayerId;
-
-        // Written before there was a secret: read all the same, and enciphered anew under it.
-        rig.Restart(storageSecret: "kept elsewhere");
-        Assert.Null(rig.Outcome<Session.ErrorCode>(rig.Session.Restore));
-        Assert.Equal(player, rig.PlayerId);
-
-        // The SDK's files and the device's id alone no longer give the token away.
-        var files = new Dictionary<string, byte[]>(rig.Phone.Files);
-        rig.Restart();
-        Assert.False(Session.HasRestorableSession(rig.Sdk));
-        rig.Phone.Files.Clear();
-        foreach (var (name, content) in files)
-            rig.Phone.Files[name] = content;
-
-        rig.Restart(storageSecret: "kept elsewhere");
-        Assert.Null(rig.Outcome<Session.ErrorCode>(rig.Session.Restore));
-        Assert.Equal(player, rig.PlayerId);
-    }
 }

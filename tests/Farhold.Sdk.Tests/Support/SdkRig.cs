@@ -37,11 +37,7 @@ internal sealed class SdkRig
         GoogleNetworkCredentialsBuilder.Create("web", $"local-id-token:{name}");
 
     /// <summary>As after a kill: nothing is flushed, and only the phone's files remain.</summary>
-    public void Restart(
-        HttpMessageHandler? http = null,
-        string url = "https://cloud.test",
-        string? storageSecret = null
-    )
+    public void Restart(HttpMessageHandler? http = null, string url = "https://cloud.test")
     {
         Sdk = new SdkContext(
             new SdkHost
@@ -49,7 +45,6 @@ internal sealed class SdkRig
                 Clock = Clock,
                 Http = http ?? Cloud.CreateHandler(),
                 Device = Phone,
-                StorageSecret = storageSecret,
                 Storage = Phone,
                 Dialogs = Phone,
                 Store = Phone,

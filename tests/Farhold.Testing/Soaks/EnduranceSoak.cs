@@ -29,6 +29,9 @@ public sealed class EnduranceSoak(int seed) : PlayedSoak(seed)
             if (Step % Math.Max(1, minutes / MostSamples) != 0)
                 continue;
 
+            // A tab keeps the screen it was left on, and a bag holds more than a chest: each count is taken with
+            // the bag's tab back on the bag, so that the path of the taps doesn't pass for growth.
+            Monkey.Open(IngameState.Inventory);
             Monkey.ReturnToMap();
             census = null;
             if (WeighsProcess)

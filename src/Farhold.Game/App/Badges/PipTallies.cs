@@ -5,16 +5,21 @@ internal sealed class PipTallies(IGameClient client)
 {
     public int Level => LevelData?.Level.Value ?? 0;
 
-    public int SkillPoints => LevelData?.SkillPoints.Sum() ?? 0;
+    // The totals are stored as whole numbers, so sums that would pass the largest one stop there.
+    public int SkillPoints =>
+        Saturating.ToInt(Saturating.Sum(LevelData?.SkillPoints.AsEnumerable() ?? [], points => points));
 
-    public int Chests => client.Chest.View.Chests.Sum(chest => chest.Amount.Value);
+    public int Chests => Saturating.ToInt(Saturating.Sum(client.Chest.View.Chests, chest => chest.Amount.Value));
 
     public int Equipment => NotableItems.Count(item => item.ItemType.Value == ItemType.EquipmentItem);
 
     public int Resources =>
-        NotableItems
-            .Where(item => item.ItemType.Value is not (ItemType.EquipmentItem or ItemType.ChestItem))
-            .Sum(item => item.Amount.Value);
+        Saturating.ToInt(
+            Saturating.Sum(
+                NotableItems.Where(item => item.ItemType.Value is not (ItemType.EquipmentItem or ItemType.ChestItem)),
+                item => item.Amount.Value
+            )
+        );
 
     public string NewsTitles => string.Join(", ", client.MainNews.View.News.Select(news => news.Title.Value));
 

@@ -56,6 +56,9 @@ public static class BadData
         }
     }
 
+    /// <summary>How often a place has reported so far, for a test that looks for a refusal.</summary>
+    internal static int TimesSeen(string place) => _seen.GetValueOrDefault(place);
+
     /// <summary>Forgets what was reported, for a test that counts the lines.</summary>
     internal static void Forget() => _seen.Clear();
 

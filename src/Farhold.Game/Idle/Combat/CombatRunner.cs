@@ -88,14 +88,24 @@ public sealed class CombatRunner : Component
         var input = App.Input;
         var buffs = GetBuffsCurrentlyOnUnit(_combatLog!, unitId, GetCurrentFrame())
             .ConvertAll(buff => new SkillInfoEffectGradePair(
-                GetSkillInfo(buff.SourceUnitId, buff.SourceSkillId),
+                GetSkillInfo(buff.SourceUnitId, buff.SourceSkillId)!,
                 buff.Grade
             ));
+
+        // A buff whose source the log never spawned, or whose skill that unit lacks, leaves nothing to explain.
+        if (buffs.Exists(buff => buff.Info is null))
+        {
+            BadData.Report("the inspection of a fighter", "a buff from a skill that the log lacks");
+            return;
+        }
+
         UIHelper.OpenBuffInfo(input.PointerPosition, buffs, Services.UiService);
         await Frames.Until(() => !input.IsPointerHeld);
         Services.UiService.SetOverlayInfo("", default, null);
     }
 
-    private CombatSkillInfoDto GetSkillInfo(int unitId, int skillId) =>
-        _combatLog!.UnitSpawns.First(unit => unit.UnitId == unitId).Skills.First(skill => skill.Id == skillId);
+    private CombatSkillInfoDto? GetSkillInfo(int unitId, int skillId) =>
+        _combatLog!
+            .UnitSpawns.FirstOrDefault(unit => unit.UnitId == unitId)
+            ?.Skills.FirstOrDefault(skill => skill.Id == skillId);
 }

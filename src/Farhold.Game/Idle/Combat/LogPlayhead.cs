@@ -8,7 +8,7 @@ public sealed class LogPlayhead
     /// <summary>The last frame whose records have been handed out.</summary>
     public int LastFrame { get; private set; } = -1;
 
-    /// <summary>Applies the records after <paramref name="lastFrame"/> up to <paramref name="frame"/>; one that fails is logged.</summary>
+    /// <summary>Applies the records after <paramref name="lastFrame"/> up to <paramref name="frame"/>; one that fails is logged, as a refusal when the log contradicts itself.</summary>
     public static void ApplyEventsInTimeRange<T>(
         List<T> records,
         int frame,
@@ -26,6 +26,11 @@ public sealed class LogPlayhead
             try
             {
                 apply(record);
+            }
+            catch (InvalidDataException nonsense)
+            {
+                // The log contradicts itself, say by naming a unit that it never spawned.
+                BadData.Report("the combat playback", nonsense);
             }
             catch (Exception exception)
             {

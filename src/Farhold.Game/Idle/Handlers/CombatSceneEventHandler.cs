@@ -22,6 +22,13 @@ public sealed class CombatSceneEventHandler : SceneEventHandler
 
     protected override void OnEvent(CombatLogDto data, DateTime time)
     {
+        // The bar and the playback of the log before stay.
+        if (SkillBar.SelfUnitOf(data) is null)
+        {
+            BadData.Report("the combat view", "a combat log without a fighter of the player's team");
+            return;
+        }
+
         _skillBar = new SkillBar(data);
         Services.Audio.PostEvent(Sounds.CombatPanelIn);
         _skillBar.Show();

@@ -15,15 +15,21 @@ internal sealed class SkillBar
     private readonly Dictionary<int, int> _cooldownFrames = [];
     private readonly LogPlayhead _playhead = new();
 
+    /// <summary>A bar for a log that has a fighter of the player's team; see <see cref="SelfUnitOf"/>.</summary>
     public SkillBar(CombatLogDto log)
     {
         _log = log;
-        _selfUnit = log.UnitSpawns.First(unit => unit.Team == Teams.Friends);
+        _selfUnit =
+            SelfUnitOf(log) ?? throw new ArgumentException("The log has no fighter of the player's team.", nameof(log));
         _playhead.Follow(log.Attacks, attack => attack.Timestamp, OnAttack);
         _playhead.Follow(log.SetCooldowns, cooldown => cooldown.Timestamp, OnSetCooldown);
     }
 
     private int SelfUnitId => _selfUnit.UnitId;
+
+    /// <summary>The player's own fighter in a log, or null for a log that has none.</summary>
+    public static CombatSpawnUnitDto? SelfUnitOf(CombatLogDto log) =>
+        log.UnitSpawns.FirstOrDefault(unit => unit.Team == Teams.Friends);
 
     /// <summary>The time between two basic attacks of a unit, as of its latest attack.</summary>
     public static float GetLatestAttackCooldown(CombatLogDto data, DateTime time, int unitId)
@@ -67,6 +73,11 @@ internal sealed class SkillBar
         row.AddStaticData("IdleCombatSkill/NextSpell", false);
     }
 
+    private static bool IsWithinCalendar(DateTime start, float seconds) =>
+        float.IsFinite(seconds)
+        && seconds < (DateTime.MaxValue - start).TotalSeconds
+        && -seconds < (start - DateTime.MinValue).TotalSeconds;
+
     private UIContext SkillRow(CombatSkillInfoDto skill)
     {
         var row = new UIContext();
@@ -89,7 +100,9 @@ internal sealed class SkillBar
         if (attack.SourceUnitId != SelfUnitId)
             return;
 
-        var skill = SkillOf(attack.SourceSkill);
+        if (SkillOf(attack.SourceSkill) is not { } skill)
+            return;
+
         var seconds = skill.Name == WeaponSwing ? attack.GlobalAttackCooldown : skill.Cooldown;
         StartCooldown(skill, attack.Timestamp, seconds, fill: 1);
     }
@@ -100,7 +113,15 @@ internal sealed class SkillBar
             StartCooldown(skill, set.Timestamp, set.Cooldown, skill.Cooldown > 0 ? set.Cooldown / skill.Cooldown : 0);
     }
 
-    private CombatSkillInfoDto SkillOf(int id) => _selfUnit.Skills.First(skill => skill.Id == id);
+    // A record that names a skill which the fighter lacks, or whose row was never built, leaves the bar as it is.
+    private CombatSkillInfoDto? SkillOf(int id)
+    {
+        if (_selfUnit.Skills.Find(skill => skill.Id == id) is { } skill && _skillContexts.ContainsKey(id))
+            return skill;
+
+        BadData.Report("the skill bar", $"the log names skill {id}, which the hero's fighter lacks");
+        return null;
+    }
 
     private void StartCooldown(CombatSkillInfoDto skill, int frame, float seconds, float fill)
     {
@@ -110,6 +131,12 @@ internal sealed class SkillBar
 
         _cooldownFrames[skill.Id] = frame;
         var start = _log.StartTime.AddSeconds(BaseCombatObject.ToSeconds(frame));
+        if (!IsWithinCalendar(start, seconds))
+        {
+            BadData.Report("the skill bar", $"a cooldown of {seconds} seconds for skill {skill.Id}");
+            return;
+        }
+
         var (from, until) = (start.Ticks, start.AddSeconds(seconds).Ticks);
         SetCooldown(_skillContexts[skill.Id], new(fill, from, 0, until), new(seconds, from, 0, until));
     }

@@ -22,12 +22,22 @@ public sealed class CloudLayer : WorldRenderer
     /// <summary>In cells.</summary>
     public Vector2 CloudSize { get; init; } = new(7, 3.5f);
 
+    // Within this the squares are whole numbers that a float still tells apart.
+    private const float FarthestEdge = 1 << 24;
+
     protected override void Draw(in WorldBrush brush)
     {
         var height = Material.Globals.GetFloat(MapCameraController.MinCameraZKey) - brush.Camera.Owner.Position.Z;
         var strength = Material!.GetFloat(NewFog.CloudIntensityKey) * Maths.Clamp01(height / FadeHeight);
         var drift = Wind * Clock.Time;
         var visible = SKRect.Inflate(brush.Visible, CloudSize.X, CloudSize.X).Moved(-drift.X, -drift.Y);
+        if (!IsWithinReach(visible))
+        {
+            // A camera sent far beyond the map, after a position from nowhere, would count squares without end.
+            BadData.Report("the map's clouds", $"a view of {visible}");
+            return;
+        }
+
         for (var row = Maths.FloorToInt(visible.Top / Spacing); row * Spacing < visible.Bottom; row++)
         for (var column = Maths.FloorToInt(visible.Left / Spacing); column * Spacing < visible.Right; column++)
         {
@@ -41,4 +51,10 @@ public sealed class CloudLayer : WorldRenderer
         // They drift for as long as they are looked at.
         MarkChanged();
     }
+
+    private static bool IsWithinReach(SKRect visible) =>
+        MathF.Abs(visible.Left) < FarthestEdge
+        && MathF.Abs(visible.Right) < FarthestEdge
+        && MathF.Abs(visible.Top) < FarthestEdge
+        && MathF.Abs(visible.Bottom) < FarthestEdge;
 }

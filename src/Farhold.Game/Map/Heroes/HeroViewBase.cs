@@ -43,11 +43,15 @@ public abstract class HeroViewBase : Component
 
     protected Vector3 GetTarget(Vec2Dto gridPos) => CoordinateTransformer.GetWorldFromGrid(gridPos).WithZ(Depth);
 
-    /// <summary>Aims the marker at the path's present position. False for a path that has none.</summary>
+    /// <summary>Aims the marker at the path's present position. False for a path that has none, or that can't be drawn.</summary>
     protected bool AimAlong(PathDto? path)
     {
         var now = Services.Time.UtcNow;
-        if (path is null || PathHelpers.GetPart(path.Parts, now) is not { } part)
+        if (
+            path is null
+            || !path.Parts.IsDrawable("a hero's marker")
+            || PathHelpers.GetPart(path.Parts, now) is not { } part
+        )
             return false;
 
         MoveTarget = GetTarget(PathHelpers.GetPosition(part, now)!);

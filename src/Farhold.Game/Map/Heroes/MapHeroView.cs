@@ -45,7 +45,7 @@ public sealed class MapHeroView : HeroViewBase
 
     private void OnPathChanged(PathDto? path)
     {
-        if (path is not { Parts: [.., var last] })
+        if (path is not { Parts: [.., var last] } || !path.Parts.IsDrawable("the hero's route"))
             return;
 
         (_path, _targetDestination, _shouldMove) = (path, GetTarget(last.EndPosition), true);

@@ -33,7 +33,9 @@ public sealed class SocialHeroManager : Component
     }
 
     private static int GetHeroAreaId(HeroMapInfoDto hero) =>
-        PathHelpers.GetPosition(hero.CurrentPath?.Parts ?? [], Services.Time.UtcNow) is { } position
+        hero.CurrentPath?.Parts is { } parts
+        && parts.IsDrawable("the count of heroes in an area")
+        && PathHelpers.GetPosition(parts, Services.Time.UtcNow) is { } position
             ? ServiceLocator<Chunk>.Service!.Get((int)position.X, (int)position.Y)?.AreaId ?? NoArea
             : NoArea;
 

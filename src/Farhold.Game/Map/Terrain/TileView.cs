@@ -6,6 +6,9 @@ internal readonly struct TileView
     /// <summary>A layer this near the shown scale is copied pixel for pixel, which is many times faster.</summary>
     private const float ExactTolerance = 0.003f;
 
+    // Well inside the whole numbers, so that the tiles' indices and edges can't overflow either.
+    private const float FarthestOrigin = 1 << 28;
+
     private readonly SKPoint _origin;
     private readonly float _stretch;
 
@@ -17,6 +20,13 @@ internal readonly struct TileView
 
         var middle = new SKPoint(screen.MidX, screen.MidY);
         var origin = middle - cellsToPixels.Invert().MapPoint(middle).Times(layer.Scale * _stretch);
+        if (!IsWithinReach(origin))
+        {
+            // A camera sent far beyond the map, after a position from nowhere, has no tiles in view.
+            BadData.Report("the map's terrain", $"a view whose tiles begin at {origin}");
+            return;
+        }
+
         _origin = SKPointI.Round(origin);
         var size = TerrainLayer.TileSize * _stretch;
         Visible = new SKRectI(
@@ -37,6 +47,9 @@ internal readonly struct TileView
     /// <summary>Edges are rounded to whole pixels, so that neighbours meet without a seam.</summary>
     public SKRect BoundsOf(int column, int row) =>
         new(Edge(_origin.X, column), Edge(_origin.Y, row), Edge(_origin.X, column + 1), Edge(_origin.Y, row + 1));
+
+    private static bool IsWithinReach(SKPoint origin) =>
+        MathF.Abs(origin.X) < FarthestOrigin && MathF.Abs(origin.Y) < FarthestOrigin;
 
     private float Edge(float origin, int index) => MathF.Round(origin + index * TerrainLayer.TileSize * _stretch);
 }

@@ -52,7 +52,10 @@ public sealed class PortalPopupFlow(CancellationToken ct, PointOfInterest poiDat
             return;
 
         var camera = mapWorldRoot.MapCameraController;
-        camera.SetCameraPosition(mapWorldRoot.CoordinateTransformer.GetWorldFromGrid(option.Destination));
+        if (option.Destination is { } destination)
+            camera.SetCameraPosition(mapWorldRoot.CoordinateTransformer.GetWorldFromGrid(destination));
+        else
+            BadData.Report("the portal's travel", "a destination without a place");
         camera.SetZoomToMax();
         camera.FocusIn();
         await Frames.Delay(ArrivalMilliseconds);

@@ -23,7 +23,7 @@ public sealed class HeroScreenFlow(CancellationToken cancellationToken, Action<L
 
     public override Task Reset() => SetupEquipmentScreen();
 
-    private static int TotalItemLevel(IEnumerable<Item> items) => items.Sum(item => item.ItemLevel.Value);
+    private static long TotalItemLevel(IEnumerable<Item> items) => Saturating.Sum(items, item => item.ItemLevel.Value);
 
     private Task SetupEquipmentScreen()
     {

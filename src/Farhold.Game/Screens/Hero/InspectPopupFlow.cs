@@ -42,15 +42,20 @@ public sealed class InspectPopupFlow(CancellationToken cancellationToken) : Base
     {
         var profile = _profile ?? throw new InvalidOperationException("There is no profile to show.");
         var snapshot = profile.ToDto();
-        var hero = snapshot.HeroPublicProfile;
-        var itemLevel = snapshot.EquippedItems.Sum(item => item.ItemLevel);
+        if (snapshot.HeroPublicProfile is null)
+            BadData.Report("the inspect popup", "the profile has no hero");
+        var hero = snapshot.HeroPublicProfile ?? new();
+        var itemLevel = Saturating.Sum(snapshot.EquippedItems, item => item.ItemLevel);
 
         Context.AddStaticData($"{NodeName}/Title", hero.Name);
         Context.AddStaticData($"{NodeName}/HeroLevel", $"Level {hero.Level} - Item Level {itemLevel}");
         HeroSheet.AddFigure(Context, NodeName, hero.HeroClass, hero.GuildId == Guid.Empty ? null : hero.Guild);
         HeroSheet.AddSlots(Context, profile.EquippedItems, comparesWithOwn: true);
         foreach (var attribute in HeroAttribute.All)
-            Context.AddStaticData($"{NodeName}/{attribute.Key}", attribute.Show(snapshot.CalculatedAttributes));
+            Context.AddStaticData(
+                $"{NodeName}/{attribute.Key}",
+                attribute.Show(snapshot.CalculatedAttributes ?? new())
+            );
 
         CheckPartyFeatureAvailability(hero.HeroId);
         if (_inspectedGuildMember is { } member && _inspectingGuildMember is { } own && member.HeroId != own.HeroId)

@@ -40,7 +40,11 @@ public sealed class LevelUpScreenFlow(CancellationToken cancellationToken) : Bas
 
     private void ShowAttributes(LevelDataDto data)
     {
-        List<(string, int)> gains = [("Attack", data.Attributes.Attack), ("Health", data.Attributes.Health)];
+        List<(string, int)> gains = [];
+        if (data.Attributes is { } attributes)
+            gains.AddRange([("Attack", attributes.Attack), ("Health", attributes.Health)]);
+        else
+            BadData.Report("the level-up screen", "a level without attributes");
         if (data.SkillPoints is [.., var points and not 0])
             gains.Add(("Skill Points", points));
 

@@ -49,10 +49,12 @@ internal sealed class SellFilterPopupFlow(CancellationToken ct, InventoryItemCat
         // Of the resources, a bulk sale takes materials only.
         var type = tab == InventoryItemCategory.Equipment ? ItemType.EquipmentItem : ItemType.MaterialItem;
         var inventory = GameClient.Inventory.View;
-        var worth = inventory
-            .Items.Where(item => item.ItemType.Value == type && chosen.Contains(item.Rarity.Value))
-            .Where(item => !inventory.IsLocked(item))
-            .Sum(item => (long)item.SellPrice.Value * item.Amount.Value);
+        var worth = Saturating.Sum(
+            inventory
+                .Items.Where(item => item.ItemType.Value == type && chosen.Contains(item.Rarity.Value))
+                .Where(item => !inventory.IsLocked(item)),
+            item => Saturating.Multiply(item.SellPrice.Value, item.Amount.Value)
+        );
         Context.AddStaticData("SellFilterPopup/SellSum", $"Worth: {worth} gold");
         return Task.CompletedTask;
     }

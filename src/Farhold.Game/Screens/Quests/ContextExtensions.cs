@@ -12,7 +12,7 @@ internal static class ContextExtensions
         string key,
         IEnumerable<T> elements,
         string rowLayout,
-        Func<int, T, UIContext> row
+        Func<int, T, UIContext?> row
     )
     {
         context.AddItemMapping(key, rowLayout, row);

@@ -74,15 +74,22 @@ public sealed class LeaderboardPopupFlow(CancellationToken ct) : BasePopupFlow(c
     private static string Rank(int index, int maxEntries) =>
         index < maxEntries ? $"<color=white>{index + 1} </color>" : $"<color=white>{maxEntries}+: </color>";
 
-    private UIContext TowerRow(string rank, TowerLeaderboardEntryDto entry)
+    private UIContext? TowerRow(string rank, TowerLeaderboardEntryDto entry)
     {
         var row = Row(rank, entry.Hero, entry.Wave, "TowerlvlIcon00");
-        row.AddStaticData("LeaderboardItem/AdditionalText", $"Tower {entry.TowerNumber}");
+        row?.AddStaticData("LeaderboardItem/AdditionalText", $"Tower {entry.TowerNumber}");
         return row;
     }
 
-    private UIContext Row(string rank, HeroPublicProfileDto hero, int score, string emblem)
+    /// <summary>The row of one entry; none for an entry without its hero.</summary>
+    private UIContext? Row(string rank, HeroPublicProfileDto? hero, int score, string emblem)
     {
+        if (hero is null)
+        {
+            BadData.Report("the leaderboards", "an entry without its hero");
+            return null;
+        }
+
         var name = Markup.Literal(UIHelper.TruncateText(hero.Name, LeaderboardEntryMaxCharacters));
         var isOwn = hero.HeroId == GameClient.Hero.View.HeroId.Value;
 

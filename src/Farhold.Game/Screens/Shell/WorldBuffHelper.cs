@@ -38,7 +38,13 @@ public static class WorldBuffHelper
         var unit = worldBuff.Categories.Contains(WorldBuffCategory.Progressive) ? "%" : "";
         object[] words = [.. worldBuff.Modifiers.SelectMany(NameAndValue)];
         var duration = UIHelper.GetWorldBuffDurationTimeString(TimeSpan.FromMinutes(worldBuff.Duration.Value));
-        return $"{string.Format(CultureInfo.InvariantCulture, description, words)}. Lasts for {duration}.";
+        // A description that names more values than the buff has is shown as it came.
+        var text = BadData.Or(
+            "the world buff descriptions",
+            () => string.Format(CultureInfo.InvariantCulture, description, words),
+            description
+        );
+        return $"{text}. Lasts for {duration}.";
 
         string[] NameAndValue(BuffModifier modifier) =>
             [

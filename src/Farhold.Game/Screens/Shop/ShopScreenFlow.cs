@@ -118,7 +118,7 @@ public sealed class ShopScreenFlow(CancellationToken ct, Action<List<SubMenuInfo
         // row the server has moved into its place.
         context.AddStaticData($"{node}/Products", row.Products.Value);
         context.AddItemMapping<ProductView>($"{node}/Products", isFreeChest ? CreateFreeChest : CreateProduct);
-        return new LayoutContextPair($"Item_{node}", context);
+        return LayoutContextPair.NamedByServer($"Item_{node}", context, "the shop's rows");
     }
 
     private LayoutContextPair CreateProduct(int index, ProductView product)
@@ -135,7 +135,7 @@ public sealed class ShopScreenFlow(CancellationToken ct, Action<List<SubMenuInfo
                     Shop.OfferPurchaseSource.ShopScreen
                 )
         );
-        return new LayoutContextPair($"Item_{product.Layout.Value}", context);
+        return LayoutContextPair.NamedByServer($"Item_{product.Layout.Value}", context, "the shop's products");
     }
 
     private Task ShowPurchaseCancelledPopup() => PurchaseNotices.ShowCancelled(CancellationToken);

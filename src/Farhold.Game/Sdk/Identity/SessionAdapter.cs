@@ -137,9 +137,16 @@ public sealed class SessionAdapter : VelmoAdapter<Session>, ISessionAdapter
     internal async Task<VelmoLoginStatus> InternalLogin()
     {
         // A stored session whose player the cloud no longer knows, as after its accounts were lost, would strand the
-        // player at every start: they go on as a player without one, and the new session takes its place.
-        if (HasRestorableSession() && await RestoreSession() is var restored and not VelmoLoginStatus.PlayerNotFound)
-            return restored;
+        // player at every start: they go on as a player without one, and the new session takes its place, without
+        // what was kept for the player who is gone.
+        if (HasRestorableSession())
+        {
+            var restored = await RestoreSession();
+            if (restored != VelmoLoginStatus.PlayerNotFound)
+                return restored;
+            foreach (var key in PerAccountKeys.All)
+                GameApplication.Current.Settings.Delete(key);
+        }
         if (!_platformIdentity.IsAuthenticated)
             return await RegisterPlayer();
 

@@ -33,7 +33,6 @@ public static class SdkPlatform
             Http = GameOptions.Current.HttpHandler ?? Slot(() => CloudAddress.CreateHandler(settings.CloudUrl)),
             Device = Device,
             Storage = Storage,
-            StorageSecret = settings.ClientSecret,
             Dialogs = Slot<INativeDialogs>(() => new DesktopDialogs()),
             Store = Slot<IStoreClient>(() => new SimulatedStore(Storage)),
             AdView = Slot<IAdView>(() => new SimulatedAdView()),

@@ -116,6 +116,25 @@ public sealed class PipServiceTests : IDisposable
         Assert.Equal(2, Services.LocalStore.GetInt("ChestAmount"));
     }
 
+    [Fact]
+    public void TotalsBeyondTheLargestNumberStopThereInsteadOfFailing()
+    {
+        Client.Hero.View.LevelData.Value!.SkillPoints.SetAndNotify([int.MaxValue, int.MaxValue]);
+        _pips.Init();
+        Client.Chest.View.Chests.SetAndNotify([
+            new VisualChestDataDto { Amount = int.MaxValue }.ToMessage(),
+            new VisualChestDataDto { Amount = 5 }.ToMessage(),
+        ]);
+
+        Assert.True(IsLit("ChestReceived"));
+        _pips.AcknowledgePip(PipId.ChestReceived);
+        _pips.AcknowledgePip(PipId.SkillPointsModified);
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue),
+            (Services.LocalStore.GetInt("ChestAmount"), Services.LocalStore.GetInt("SkillPoints"))
+        );
+    }
+
     private bool IsLit(string node) => _pips.GetPipState(node).Value;
 
     private void SetChests(int amount) =>

@@ -46,6 +46,13 @@ public sealed class WorldBuffTextTests
             "<color=\"#00ff00\">25%</color> more experience, <color=\"#ff0000\">5%</color> less health. Lasts for 1 hours and 30 minutes.",
             WorldBuffHelper.GetWorldBuffDescription(buff)
         );
+
+        // One that names more values than there are, or that is no pattern at all, is shown as it came.
+        foreach (var unfit in new[] { "{4} more {0}", "<size=-1><color=>{0}{" })
+        {
+            buff.Description.Value = unfit;
+            Assert.Equal($"{unfit}. Lasts for 1 hours and 30 minutes.", WorldBuffHelper.GetWorldBuffDescription(buff));
+        }
         Assert.Equal("Progressive effect", WorldBuffHelper.GetFormattedCategoriesString(buff.Categories));
         Assert.Equal(
             "Offensive, Party effects",

@@ -45,8 +45,16 @@ public sealed class PoiBossPrefabScript : PoiPrefabBaseScript
         material.Set(MaterialKeys.Colour, Colour.Lerp(Colour.White, LeavingColour, pulse));
     }
 
-    private Task OpenWorldEncounterList(CancellationToken ct, MonsterPoiDataDto data) =>
-        new WorldEncounterPopupFlow(PoiData.ToDto(), data, ct).Create();
+    private Task OpenWorldEncounterList(CancellationToken ct, MonsterPoiDataDto data)
+    {
+        // Without its encounter the popup would have nothing to show or to fight.
+        if (data is not { WorldEncounterCollection.Info.Encounter: not null, Encounter: not null })
+        {
+            BadData.Report("the world encounter popup", "a boss without its encounter");
+            return Task.CompletedTask;
+        }
+        return new WorldEncounterPopupFlow(PoiData.ToDto(), data, ct).Create();
+    }
 
     private void SetFrame(string path, string? colour)
     {

@@ -18,6 +18,14 @@ public sealed class PoiObjectivePrefabScript : PoiPrefabBaseScript
     public override Task HandleSuccessfulClick(byte[] bytes, CancellationToken ct) =>
         OpenObjectivePopup(ct, ObjectivePoiData.DtoFromByteArray(Compressor.Unpack(bytes)));
 
-    private Task OpenObjectivePopup(CancellationToken ct, ObjectivePoiDataDto data) =>
-        new ObjectivePopupFlow(PoiData.ToDto(), data, ct).Create();
+    private Task OpenObjectivePopup(CancellationToken ct, ObjectivePoiDataDto data)
+    {
+        // Without its objective the popup would have nothing to show or to offer.
+        if (data.Objective is null)
+        {
+            BadData.Report("the objective popup", "an objective point without its objective");
+            return Task.CompletedTask;
+        }
+        return new ObjectivePopupFlow(PoiData.ToDto(), data, ct).Create();
+    }
 }

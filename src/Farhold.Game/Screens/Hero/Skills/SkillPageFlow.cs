@@ -9,7 +9,18 @@ public abstract class SkillPageFlow(CancellationToken cancellationToken) : BaseI
 
     protected IHeroSkillProviderController Controller => GameClient.HeroSkillProvider.Controller;
 
-    protected LevelData LevelData => GameClient.Hero.View.LevelData.Value!;
+    /// <summary>The hero's level data; while the server sends none, an empty one, so that the pages still open.</summary>
+    protected LevelData LevelData
+    {
+        get
+        {
+            if (GameClient.Hero.View.LevelData.Value is { } data)
+                return data;
+
+            BadData.Report("the skill pages", "the hero has no level data");
+            return new LevelData();
+        }
+    }
 
     /// <param name="onViewChanged">Runs after every change of the skills view, until the page is replaced.</param>
     protected void Show(string layout, Action onViewChanged)

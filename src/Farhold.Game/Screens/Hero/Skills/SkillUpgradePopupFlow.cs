@@ -12,8 +12,19 @@ public sealed class SkillUpgradePopupFlow(
 
     private int Cost => GameClient.HeroSkillProvider.View.SkillUpgradeCost[currentSkill.UpgradedAmount.Value];
 
+    private bool IsPriced =>
+        currentSkill.UpgradedAmount.Value is >= 0 and var level
+        && level < GameClient.HeroSkillProvider.View.SkillUpgradeCost.Count;
+
     public override Task Create()
     {
+        // A level that the price list lacks can't be offered.
+        if (!IsPriced)
+        {
+            BadData.Report("the skill upgrade popup", $"no price for level {currentSkill.UpgradedAmount.Value}");
+            return Task.CompletedTask;
+        }
+
         var gold = GameClient.Wallet.View.AmountOf(CurrencyType.Gold);
         Context.AddStaticData("Popup/Title", "");
         Context.AddInteraction(CloseKey, Close);
@@ -28,7 +39,7 @@ public sealed class SkillUpgradePopupFlow(
 
     private async Task UpgradeSkill()
     {
-        var cost = Cost;
+        var cost = IsPriced ? Cost : 0;
         var response = await GameClient.HeroSkillProvider.Controller.LearnOrUpgradeSkill(currentSkill.Id.Value);
         if (!response.Success)
             return;

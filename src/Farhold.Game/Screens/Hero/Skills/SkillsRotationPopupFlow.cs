@@ -35,8 +35,9 @@ public sealed class SkillsRotationPopupFlow(CancellationToken cancellationToken)
 
     private void SetSpentSkillPoints(List<SkillInfo> selected)
     {
-        var spent = selected.Sum(skill => skill.Cost.Value);
-        Context.AddStaticData("SkillRotation/PointText", $"{spent}/{LevelData.SkillPoints.Sum()} points used");
+        var spent = Saturating.Sum(selected, skill => skill.Cost.Value);
+        var points = Saturating.Sum(LevelData.SkillPoints, point => point);
+        Context.AddStaticData("SkillRotation/PointText", $"{spent}/{points} points used");
     }
 
     private UIContext AddableOf(SkillInfo skill)

@@ -9,8 +9,15 @@ internal static class GoodRow
 
     private static IGameClient Client => Services.GameClient;
 
-    public static UIContext Of(MerchantItemDataDto good, Func<Task> buy)
+    /// <summary>The row of one good; none for a good without its item.</summary>
+    public static UIContext? Of(MerchantItemDataDto good, Func<Task> buy)
     {
+        if (good.Item is null)
+        {
+            BadData.Report("the merchant's goods", "a good without its item");
+            return null;
+        }
+
         var item = good.Item.ToMessage();
         var row = UIHelper.GetLootIcon(new LootListEntry(item));
         row.RemoveAllInteractions("ItemIcon/Button");

@@ -15,7 +15,7 @@ internal sealed class OptionGoals(UIContext row, ObjectiveOptionDataDto option, 
     public string ShowItemLevel()
     {
         var tally = new Tally(
-            Client.Equipment.View.EquippedItems.Sum(item => item.ItemLevel.Value),
+            Saturating.ToInt(Saturating.Sum(Client.Equipment.View.EquippedItems, item => item.ItemLevel.Value)),
             option.ObjectiveOptionGoals.FirstOrDefault()?.ObjectiveGoalAmount ?? 0
         );
         row.AddStaticData("ItemLevelLayout/ItemLevelText", tally.ToString());

@@ -47,10 +47,19 @@ internal static class BarKeys
     private static float ShareOf(LevelData? data) =>
         data is { NextLevelXp.Value: > 0 } ? (float)data.CurrentXp.Value / data.NextLevelXp.Value : 0;
 
-    private static string TextOf(LevelData? data) =>
-        data is null ? ""
-        : IsAtMaximum(data) ? "Max Level"
-        : $"{data.CurrentXp.Value}/{data.NextLevelXp.Value}";
+    // Experience below nothing, or a next level that needs none, says nothing a player could use.
+    private static string TextOf(LevelData? data)
+    {
+        if (data is null)
+            return "";
+        if (IsAtMaximum(data))
+            return "Max Level";
+        if (data is { CurrentXp.Value: >= 0, NextLevelXp.Value: > 0 })
+            return $"{data.CurrentXp.Value}/{data.NextLevelXp.Value}";
+
+        BadData.Report("the experience bars", $"{data.CurrentXp.Value} of {data.NextLevelXp.Value} experience");
+        return "";
+    }
 
     private static bool IsAtMaximum(LevelData data) => data.Level.Value == data.MaxLevel.Value;
 }

@@ -6,7 +6,7 @@ internal sealed class ChestOffers(UIContext context, CancellationToken ct)
     private const string OffersKey = "ChestScreen/ChestOffers";
 
     private static IChestView View => Services.GameClient.Chest.View;
-    private static int ChestsHeld => View.Chests.Sum(chest => chest.Amount.Value);
+    private static int ChestsHeld => Saturating.ToInt(Saturating.Sum(View.Chests, chest => chest.Amount.Value));
 
     public void LoadOffers()
     {
@@ -78,7 +78,7 @@ internal sealed class ChestOffers(UIContext context, CancellationToken ct)
     {
         Services.UiService.ClearAllOverlayInfo();
         // Counted as seen beforehand, so that bought chests do not light the badge.
-        Services.LocalStore.SetInt(StoredKeys.ChestAmount, ChestsHeld + offer.Amount);
+        Services.LocalStore.SetInt(StoredKeys.ChestAmount, Saturating.ToInt(Saturating.Add(ChestsHeld, offer.Amount)));
 
         var entry = new ChestPurchaseEntryDto(offer.VisualData.Id ?? "", offer.CurrencyType, offer.Price, offer.Amount);
         var response = await Services.GameClient.Chest.Controller.BuyChest(entry.ToMessage());
