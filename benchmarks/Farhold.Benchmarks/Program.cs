@@ -5,6 +5,8 @@ switch (args)
 {
     case ["budgets", .. var filter]:
         return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
+    case [LoudnessCommand.Name, .. var options]:
+        return LoudnessCommand.Run(options);
     case [BareWindow.Command]:
         BareWindow.Run();
         return 0;
@@ -14,6 +16,8 @@ switch (args)
         await GameProbe.Run(Enum.Parse<ProbeScript>(script), Enum.Parse<RendererKind>(renderer), dataFolder);
         return 0;
     default:
-        Console.Error.WriteLine("Usage: budgets [part of a budget's name] | soak [name] [seed] [length]");
+        Console.Error.WriteLine(
+            "Usage: budgets [part of a budget's name] | loudness [part of a sound's path] | soak [name] [seed] [length]"
+        );
         return 2;
 }

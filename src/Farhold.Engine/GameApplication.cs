@@ -1,4 +1,5 @@
 using Farhold.Engine.Audio;
+using Farhold.Engine.Audio.Synthesis;
 using Farhold.Engine.Input;
 using Farhold.Engine.Resources;
 using Farhold.Engine.Ui;
@@ -41,6 +42,9 @@ public sealed class GameApplication : IDisposable
                     : Directory.CreateTempSubdirectory("farhold-")
             ).FullName
         );
+        // Games that share a process share one font in memory, and keep nothing in their data folders.
+        CacheFolder = _ownsDataFolder || SharesProcess ? null : Path.Combine(DataFolder, "cache");
+        Orchestra.Configure(CacheFolder, message => Log.Write(LogSeverity.Warning, message));
         Settings = new StoredSettings(_ownsDataFolder ? null : Path.Combine(DataFolder, StoredSettings.FileName), Log);
         Scene = new Scene(this);
         Ui = new UiSystem(this);
@@ -75,6 +79,9 @@ public sealed class GameApplication : IDisposable
     public ScreenInfo Screen { get; }
     public LinkService Links { get; }
     public TaskScheduler Background { get; }
+
+    /// <summary>Where what is slow to make is kept between runs; none for games that share a process.</summary>
+    internal string? CacheFolder { get; set; }
 
     /// <summary>Whether background work runs inside the frames, as it does in tests.</summary>
     public bool IsSingleThreaded => Background is MainThreadScheduler;

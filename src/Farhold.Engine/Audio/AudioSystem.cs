@@ -1,3 +1,5 @@
+using Farhold.Engine.Audio.Synthesis;
+
 namespace Farhold.Engine.Audio;
 
 /// <summary>
@@ -39,6 +41,7 @@ public sealed class AudioSystem
     public AudioOutput Listen()
     {
         _isHeard = true;
+        Orchestra.Prepare();
         return _output;
     }
 
@@ -165,6 +168,13 @@ public sealed class AudioSystem
         voice.Recording = _samples.Use(voice.Clip);
         if (voice.Recording.Synthesis.IsFaulted)
             voice.Stop(0);
+        if (voice.Fault is { } fault && !voice.HasEnded)
+        {
+            // Made again the next time it is played.
+            _app.Log.Write(LogSeverity.Warning, $"A tune could not be read from the cache, so it stops: {fault}");
+            _samples.Forget(voice.Clip);
+            voice.Stop(0);
+        }
         _output.Voices.Add(voice);
     }
 

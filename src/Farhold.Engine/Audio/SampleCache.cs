@@ -1,8 +1,11 @@
+using Farhold.Engine.Audio.Synthesis;
+
 namespace Farhold.Engine.Audio;
 
 /// <summary>
 /// The samples of the clips that are playing, and of those that played last. All clips together would outweigh the
-/// rest of the game, and a short one is quickly made again.
+/// rest of the game, and a short one is quickly made again. A tune is made once into a file of the cache folder, and
+/// is read from there as it plays; without a folder, or if the file can't be written, it is kept in memory.
 /// </summary>
 internal sealed class SampleCache(GameApplication app)
 {
@@ -16,6 +19,9 @@ internal sealed class SampleCache(GameApplication app)
     private long _round;
 
     public bool Has(AudioClip clip) => _entries.ContainsKey(clip);
+
+    /// <summary>Forgets a clip, so that it is made again when it is next played.</summary>
+    public void Forget(AudioClip clip) => _entries.Remove(clip);
 
     /// <summary>Keeps a clip for this round, and synthesises it in the background if need be.</summary>
     public Entry Use(AudioClip clip)
@@ -38,9 +44,10 @@ internal sealed class SampleCache(GameApplication app)
         AudioClip? worst = null;
         foreach (var (clip, entry) in _entries)
         {
-            var waste = (_round - entry.LastUse) * clip.Frames;
+            var held = entry.IsStreamed ? 0 : clip.Frames;
+            var waste = (_round - entry.LastUse) * held;
             if (waste > 0)
-                idleFrames += clip.Frames;
+                idleFrames += held;
             if (waste > mostWaste)
                 (worst, mostWaste) = (clip, waste);
         }
@@ -52,14 +59,32 @@ internal sealed class SampleCache(GameApplication app)
     public sealed class Entry
     {
         private volatile short[]? _samples;
+        private volatile string? _track;
 
         public Entry(GameApplication app, AudioClip clip, Task after)
         {
+            Background = app.Background;
             Synthesis = after.ContinueWith(
                 _ =>
                 {
-                    _samples = clip.Synthesise();
-                    Collector.Note(clip.Frames > LongFrames ? sizeof(float) * _samples.Length : 0);
+                    var folder = clip.IsRenderedAhead ? app.CacheFolder : null;
+                    var path = folder is null ? null : Path.Combine(folder, clip.RenderingName(Orchestra.Instruments)!);
+                    if (path is not null && IsWhole(path, clip))
+                    {
+                        _track = path;
+                        return;
+                    }
+
+                    var samples = path is null
+                        ? clip.Synthesise()
+                        : clip.SynthesiseInto(write => !Orchestra.IsBroken && TryWrite(app, path, clip, write));
+                    if (samples is null)
+                        _track = path;
+                    _samples = samples;
+                    // The tape is gone.
+                    Collector.Note(
+                        clip.Frames > LongFrames ? (long)sizeof(float) * clip.Frames * AudioClip.Channels : 0
+                    );
                 },
                 app.Background
             );
@@ -68,6 +93,43 @@ internal sealed class SampleCache(GameApplication app)
 
         public Task Synthesis { get; }
         public short[]? Samples => _samples;
+
+        /// <summary>Where the pieces of a tune are read.</summary>
+        public TaskScheduler Background { get; }
+
+        /// <summary>The file of a tune that is read as it plays, once it is rendered.</summary>
+        public string? Track => _track;
+
+        /// <summary>Whether the clip is played from a file, and holds nothing in memory but the pieces that play.</summary>
+        public bool IsStreamed => _track is not null;
+
+        // Files are only ever put in place whole, so one of the right length is one that was finished.
+        private static bool IsWhole(string path, AudioClip clip) =>
+            new FileInfo(path) is { Exists: true } file
+            && file.Length == (long)clip.Frames * AudioClip.Channels * sizeof(short);
+
+        private static bool TryWrite(GameApplication app, string path, AudioClip clip, Action<Stream> write)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                foreach (
+                    var stale in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, $"{clip.RenderingPrefix}-*")
+                )
+                    File.Delete(stale);
+                KeptFile.Write(path, write);
+                return true;
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                app.Log.Write(
+                    LogSeverity.Warning,
+                    $"A tune could not be kept in the cache, so it is held in memory: {exception.Message}"
+                );
+                return false;
+            }
+        }
+
         public long LastUse { get; set; }
     }
 }

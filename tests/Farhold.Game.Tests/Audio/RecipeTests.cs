@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Farhold.Engine.Audio;
+using Farhold.Engine.Audio.Synthesis;
 using Farhold.Engine.Hosting;
 using Farhold.Game.Audio.Recipes;
 using Farhold.Grid.Atlas;
@@ -88,6 +89,48 @@ public sealed class RecipeTests : IDisposable
             select path;
 
         Assert.Empty(alike);
+    }
+
+    [Fact]
+    public void Every_piece_of_music_plays_on_the_sound_font_at_one_loudness()
+    {
+        var music = Resources.Paths<SoundEvent>().Select(Resources.Find<SoundEvent>).Where(s => s!.Bus == Bus.Music);
+
+        Assert.All(
+            music.SelectMany(sound => sound!.Clips),
+            clip =>
+            {
+                var samples = Array.ConvertAll(clip.Synthesise(), sample => (float)sample / short.MaxValue);
+                Assert.True(Orchestra.IsPlayable);
+                Assert.InRange(Loudness.Integrated(samples), Gestures.MusicLoudness - 1, Gestures.MusicLoudness + 1);
+                // Real instruments have their brightness: bow, breath and the ring of strings above 4 kHz.
+                Assert.InRange(Ear.LevelOf(Above4Kilohertz(samples)) - Ear.LevelOf(samples), -45, 0);
+            }
+        );
+    }
+
+    private static float[] Above4Kilohertz(float[] samples)
+    {
+        // Four second-order high-pass sections, on the left channel: steep enough that the lows don't leak through.
+        var w = MathF.Tau * 4000 / AudioClip.SampleRate;
+        var alpha = MathF.Sin(w) / MathF.Sqrt(2);
+        var (cos, a0) = (MathF.Cos(w), 1 + alpha);
+        var (b0, b1, a1, a2) = ((1 + cos) / 2 / a0, -(1 + cos) / a0, -2 * cos / a0, (1 - alpha) / a0);
+        var filtered = samples.Where((_, i) => i % 2 == 0).ToArray();
+        for (var section = 0; section < 4; section++)
+        {
+            float x1 = 0,
+                x2 = 0,
+                y1 = 0,
+                y2 = 0;
+            for (var i = 0; i < filtered.Length; i++)
+            {
+                var x = filtered[i];
+                var y = b0 * x + b1 * x1 + b0 * x2 - a1 * y1 - a2 * y2;
+                (x2, x1, y2, y1, filtered[i]) = (x1, x, y1, y, y);
+            }
+        }
+        return filtered;
     }
 
     // At the seam the wave must bend no more sharply than around it, and nothing that rings may be cut off.

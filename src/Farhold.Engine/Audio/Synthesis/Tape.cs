@@ -8,6 +8,9 @@ public sealed unsafe class Tape : IDisposable
     private const float LoudnessWindowSeconds = 0.2f;
     private const float HighestPeak = 0.6f;
 
+    /// <summary>Music is set by its loudness over its whole length, and may come nearer to full scale.</summary>
+    private const float HighestMusicPeak = 0.79f;
+
     /// <summary>The last part of a sound that does not loop, over which it dies away.</summary>
     private const float TailShare = 0.25f;
     private const float BedOverlapSeconds = 1;
@@ -19,8 +22,9 @@ public sealed unsafe class Tape : IDisposable
     private readonly bool _isLoop;
     private readonly List<(Note Note, float At, float Gain, float Pan)> _played = [];
 
-    internal Tape(int frames, bool isLoop)
+    internal Tape(int frames, bool isLoop, int seed = 1)
     {
+        Random = new(seed);
         _frames = frames;
         _isLoop = isLoop;
         _samples = (float*)NativeMemory.AllocZeroed((nuint)frames * AudioClip.Channels, sizeof(float));
@@ -31,10 +35,13 @@ public sealed unsafe class Tape : IDisposable
     /// <summary>The level of the loudest fifth of a second, in decibels below full scale.</summary>
     public float Loudness { get; set; } = -22;
 
+    /// <summary>If set, the loudness over the whole length, in loudness units below full scale, which rules instead.</summary>
+    public float? IntegratedLoudness { get; set; }
+
     public Room Room { get; set; } = Room.Small;
 
-    /// <summary>The same numbers at every synthesis.</summary>
-    public RandomSource Random { get; } = new(1);
+    /// <summary>The same numbers at every synthesis of a take, and others for each other take.</summary>
+    public RandomSource Random { get; }
 
     private Span<float> Samples => new(_samples, _samples is null ? 0 : _frames * AudioClip.Channels);
 
@@ -102,7 +109,20 @@ public sealed unsafe class Tape : IDisposable
         _samples = null;
     }
 
-    internal short[] Finish()
+    internal short[] Finish() => Press(Mix());
+
+    /// <summary>
+    /// Mixes the tape and hands a writer of its samples to <paramref name="keep"/>, which puts them in a file without
+    /// a second copy in memory. If it can't, the samples are given back as <see cref="Finish"/> gives them.
+    /// </summary>
+    internal short[]? FinishInto(Func<Action<Stream>, bool> keep)
+    {
+        var gain = Mix();
+        return keep(stream => PressInto(stream, gain)) ? null : Press(gain);
+    }
+
+    // Adds the notes and the room, and tells the gain that brings the tape to its loudness.
+    private float Mix()
     {
         RecordNotes();
         var samples = Samples;
@@ -116,8 +136,26 @@ public sealed unsafe class Tape : IDisposable
         foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
 
-        var gain = MathF.Min(Decibels.ToGain(Loudness) / LoudestStretch(samples), HighestPeak / peak);
-        return Press(float.IsFinite(gain) ? gain : 0);
+        var gain = IntegratedLoudness is { } integrated
+            ? MathF.Min(
+                MathF.Pow(10, (float)(integrated - Farhold.Engine.Audio.Loudness.Integrated(samples)) / 20),
+                HighestMusicPeak / peak
+            )
+            : MathF.Min(Decibels.ToGain(Loudness) / LoudestStretch(samples), HighestPeak / peak);
+        return float.IsFinite(gain) ? gain : 0;
+    }
+
+    private void PressInto(Stream stream, float gain)
+    {
+        var samples = Samples;
+        var piece = new short[Math.Min(SamplesPerPiece, samples.Length)];
+        for (var start = 0; start < samples.Length; start += piece.Length)
+        {
+            var length = Math.Min(piece.Length, samples.Length - start);
+            for (var i = 0; i < length; i++)
+                piece[i] = (short)MathF.Round(samples[start + i] * gain * short.MaxValue);
+            stream.Write(MemoryMarshal.AsBytes(piece.AsSpan(0, length)));
+        }
     }
 
     // From the end, giving the tape back piece by piece, so that a tune is never in memory twice.

@@ -47,7 +47,7 @@ internal static class AmbienceSounds
         Maths.InverseLerp(NearZoom, FarZoom, parameters.Get(AudioParameters.Distance, NearZoom));
 
     private static void Meadow(Tape tape) =>
-        tape.Bed(seconds => tape.Gusts(250, 600, seconds, gustSeconds: 3), 0.16f)
+        tape.Bed(seconds => tape.Gusts(250, 600, seconds, gustSeconds: 3), 0.12f)
             .Bed(seconds => tape.Gusts(1800, 3200, seconds, gustSeconds: 2), 0.02f)
             .Scatter(0, tape.Seconds, 11, (at, _) => Bird(tape, at));
 
@@ -56,7 +56,7 @@ internal static class AmbienceSounds
         var random = tape.Random;
         var pitch = Pitch.Of(random.Pick(["D7", "E7", "F#7", "A7"]));
         var (bend, beat) = (random.Pick([0.75f, 0.84f, 1.33f]), random.Range(0.08f, 0.2f));
-        var (gain, pan) = (random.Range(0.1f, 0.3f), tape.Anywhere());
+        var (gain, pan) = (random.Range(0.13f, 0.39f), tape.Anywhere());
         for (var calls = random.Range(2, 6); calls > 0; calls--, at += beat)
             tape.Add(
                 at,

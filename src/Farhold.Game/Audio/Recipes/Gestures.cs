@@ -7,6 +7,15 @@ namespace Farhold.Game.Audio.Recipes;
 /// <summary>The figures that many recipes share.</summary>
 internal static class Gestures
 {
+    /// <summary>The loudness of all music over its length, in loudness units below full scale. Effects are set against it.</summary>
+    public const float MusicLoudness = -20;
+
+    /// <summary>
+    /// What every effect is raised by, over the level its recipe names, so that the effects stand against the music
+    /// as they did before it was set to its loudness: their families now lie from about 1 to 8 units below the music.
+    /// </summary>
+    private const float EffectsLift = 4;
+
     private static readonly string[] HighNotes = ["D6", "E6", "F#6", "A6", "B6", "D7"];
 
     /// <summary>A sound that plays once.</summary>
@@ -15,6 +24,18 @@ internal static class Gestures
 
     public static AudioClip Loop(float seconds, float loudness, Room room, Action<Tape> recipe) =>
         AudioClip.Loop(seconds, tape => recipe(tape.Set(loudness, room)));
+
+    /// <summary>Music, as loud over its whole length as every other piece.</summary>
+    public static AudioClip Music(float seconds, bool isLoop, Action<Tape> recipe) =>
+        (isLoop ? AudioClip.Loop : (Func<float, Action<Tape>, AudioClip>)AudioClip.Once)(
+            seconds,
+            tape =>
+            {
+                (tape.IntegratedLoudness, tape.Room) = (MusicLoudness, Room.Hall);
+                recipe(tape);
+            }
+        )
+            .RenderedAhead(recipe);
 
     /// <summary>A sound that plays once and on every screen.</summary>
     public static SoundEvent Effect(float seconds, float loudness, Room room, Action<Tape> recipe) =>
@@ -106,7 +127,7 @@ internal static class Gestures
 
         private Tape Set(float loudness, Room room)
         {
-            (tape.Loudness, tape.Room) = (loudness, room);
+            (tape.Loudness, tape.Room) = (loudness + EffectsLift, room);
             return tape;
         }
     }

@@ -2,10 +2,17 @@ using Farhold.Engine.Audio.Synthesis;
 
 namespace Farhold.Game.Audio.Recipes;
 
-/// <summary>The voices of which all music and sounds are made. Everything with a pitch is in D major.</summary>
+/// <summary>
+/// The voices of which all music and sounds are made. Everything with a pitch is in D major. The harp, the chime and
+/// the bell come from the sound font where it is there; the other voices of the effects are made here.
+/// </summary>
 internal static class Instruments
 {
-    public static readonly Instrument Harp = Waves.Struck(
+    private const int HarpProgram = 46;
+    private const int CelestaProgram = 8;
+    private const int TubularBellsProgram = 14;
+
+    private static readonly Instrument SynthesisedHarp = Waves.Struck(
         attack: 0.004f,
         (1, 1, 1),
         (2, 0.42f, 0.6f),
@@ -35,7 +42,7 @@ internal static class Instruments
         (4, 0.07f, 0.3f)
     );
 
-    public static readonly Instrument Chime = Waves.Struck(
+    private static readonly Instrument SynthesisedChime = Waves.Struck(
         attack: 0.003f,
         (1, 0.8f, 1),
         (1.002f, 0.2f, 0.9f),
@@ -44,7 +51,7 @@ internal static class Instruments
         (6.3f, 0.03f, 0.08f)
     );
 
-    public static readonly Instrument Bell = Waves.Struck(
+    private static readonly Instrument SynthesisedBell = Waves.Struck(
         attack: 0.004f,
         (0.5f, 0.35f, 1),
         (1, 0.7f, 0.9f),
@@ -103,4 +110,22 @@ internal static class Instruments
         detunings: [0],
         harmonics: [0.75f, 0.55f, 0.33f, 0.18f, 0.09f, 0.04f, 0.02f]
     );
+
+    public static readonly Instrument Harp = Orchestra.Preset(HarpProgram, SynthesisedHarp);
+    public static readonly Instrument Chime = Orchestra.Preset(CelestaProgram, SynthesisedChime);
+    public static readonly Instrument Bell = Orchestra.Preset(TubularBellsProgram, SynthesisedBell);
+
+    /// <summary>The players of the music, all from the sound font: without it, the music is silent.</summary>
+    public static class Orchestral
+    {
+        public static readonly Instrument Harp = Orchestra.Preset(HarpProgram);
+        public static readonly Instrument Lute = Orchestra.Preset(24);
+        public static readonly Instrument Bass = Orchestra.Preset(32);
+        public static readonly Instrument Chime = Orchestra.Preset(CelestaProgram);
+        public static readonly Instrument Timpani = Orchestra.Preset(47);
+        public static readonly Instrument Strings = Orchestra.Preset(48);
+        public static readonly Instrument Choir = Orchestra.Preset(52);
+        public static readonly Instrument Horn = Orchestra.Preset(60);
+        public static readonly Instrument Flute = Orchestra.Preset(73);
+    }
 }

@@ -46,7 +46,7 @@ internal static class InterfaceSounds
         {
             [Sounds.QuestAccept] = Effect(
                 1.5f,
-                -22,
+                -24,
                 Room.Chamber,
                 t =>
                     t.Thud(0, 98, 0.14f, 0.6f)
@@ -56,7 +56,7 @@ internal static class InterfaceSounds
             ),
             [Sounds.ClaimQuestReward] = Effect(
                 2.4f,
-                -20,
+                -23,
                 Room.Hall,
                 t =>
                     t.Play(0, Harp, "D4 F#4 A4 D5 F#5 A5", 1.4f, 0.06f, 0.5f)
@@ -82,7 +82,7 @@ internal static class InterfaceSounds
             ),
             [Sounds.PurchaseSuccess] = Effect(
                 2.6f,
-                -19,
+                -23,
                 Room.Hall,
                 t =>
                     t.Play(0, Horn, "A3 D4 F#4", 0.1f, 0.13f, 0.6f)

@@ -1,7 +1,7 @@
 using Farhold.Engine.Audio;
 using Farhold.Engine.Audio.Synthesis;
 using static Farhold.Game.Audio.Recipes.Gestures;
-using static Farhold.Game.Audio.Recipes.Instruments;
+using static Farhold.Game.Audio.Recipes.Instruments.Orchestral;
 
 namespace Farhold.Game.Audio.Recipes;
 
@@ -34,7 +34,7 @@ internal static class PlainsMusic
 
     [Resource(Sounds.MusicPlains)]
     private static SoundEvent Track() =>
-        new(Bus.Music, Loop(Bars * BeatsPerBar * BeatSeconds, -22, Room.Hall, Arrange))
+        new(Bus.Music, Music(Bars * BeatsPerBar * BeatSeconds, isLoop: true, Arrange))
         {
             FadeInSeconds = 2,
             FadeOutSeconds = 1.5f,

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Farhold.Engine.Audio.Synthesis;
-using static Farhold.Game.Audio.Recipes.Instruments;
+using static Farhold.Game.Audio.Recipes.Instruments.Orchestral;
 
 namespace Farhold.Game.Audio.Recipes;
 
@@ -96,12 +96,12 @@ internal sealed class Score(Tape tape, float beatSeconds, int beatsPerBar)
     public Score BassLine(int bar, string chords, float gain) =>
         EachChord(bar, chords, (at, notes) => Note(at, 0, Bass, notes[0], 1.6f * BarSeconds, gain, 0));
 
-    /// <summary>A soft frame drum on the given beats of each bar, the first of them the strongest.</summary>
+    /// <summary>A soft timpani stroke on the given beats of each bar, the first of them the strongest.</summary>
     public Score Drum(int bar, int bars, float[] beats, float gain)
     {
         for (var at = bar; at < bar + bars; at++)
             foreach (var beat in beats)
-                tape.Thud(Time(at, beat), Pitch.Of("D2"), 0.35f, beat == beats[0] ? gain : gain / 2);
+                Note(at, beat, Timpani, "D2", 0.6f, beat == beats[0] ? gain : gain / 2, 0);
         return this;
     }
 

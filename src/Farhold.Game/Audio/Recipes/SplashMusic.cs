@@ -1,7 +1,7 @@
 using Farhold.Engine.Audio;
 using Farhold.Engine.Audio.Synthesis;
 using static Farhold.Game.Audio.Recipes.Gestures;
-using static Farhold.Game.Audio.Recipes.Instruments;
+using static Farhold.Game.Audio.Recipes.Instruments.Orchestral;
 
 namespace Farhold.Game.Audio.Recipes;
 
@@ -27,8 +27,8 @@ internal static class SplashMusic
     private static SoundEvent Track() =>
         new(
             Bus.Music,
-            new SoundLayer(Loop(Bars * BeatsPerBar * BeatSeconds, -19, Room.Hall, Theme)),
-            new SoundLayer(Shot(7, -20, Room.Hall, Arrival)) { Step = 1 }
+            new SoundLayer(Music(Bars * BeatsPerBar * BeatSeconds, isLoop: true, Theme)),
+            new SoundLayer(Music(7, isLoop: false, Arrival)) { Step = 1 }
         )
         {
             FadeInSeconds = 1,
@@ -52,6 +52,6 @@ internal static class SplashMusic
         tape.Play(0, Harp, "D3 A3 D4 E4 F#4 A4 D5 E5 F#5 A5", 3, 0.09f, 0.3f)
             .Play(0.2f, Strings, "D3 A3 F#4 D5", 3, gain: 0.25f)
             .Play(0.9f, Horn, "A3 D4 F#4", 2, gain: 0.2f)
-            .Thud(0.9f, 73, 0.6f, 0.4f)
+            .Play(0.9f, Timpani, "D2", 2, gain: 0.4f)
             .Sparkle(1, 2, 8, 0.12f);
 }

@@ -1,0 +1,230 @@
+using System.Buffers;
+using MeltySynth;
+
+namespace Farhold.Engine.Audio.Synthesis;
+
+/// <summary>
+/// Instruments played from the general sound font that comes with the game. The first time the game runs, the
+/// presets that it plays are cut out of that font into a small one in the data folder, which later runs load as it
+/// is. Without the font the instruments fall silent, or give way to the synthesised voice that was given instead.
+/// </summary>
+public static class Orchestra
+{
+    public const string FontFile = "FluidR3Mono_GM.sf3.wasm";
+    private const string CacheName = "instruments";
+    private const int Velocity = 100;
+    private const int PitchBendCentre = 8192;
+    private const float LongestRelease = 4;
+    private const int Block = 64;
+
+    private static readonly Lock Gate = new();
+    private static readonly Lock Loading = new();
+    private static readonly SortedSet<int> Programs = [];
+    private static readonly string Source = Path.Combine(AppContext.BaseDirectory, "art", FontFile);
+    private static string? _cacheFolder;
+    private static Action<string> _warn = _ => { };
+
+    // With a cache folder the font is let go between uses, since it is quickly read again; without one it is kept.
+    private static readonly WeakReference<SoundFont?> Loaded = new(null);
+    private static SoundFont? _kept;
+    private static int _programsLoaded = -1;
+    private static bool _isMissing;
+
+    /// <summary>Whether the instruments made so far sound from the font. The first call loads it, and may take a while.</summary>
+    public static bool IsPlayable => FontWith(null) is not null;
+
+    /// <summary>What the instruments are played from, for naming what is rendered on them.</summary>
+    internal static string Instruments =>
+        new FileInfo(Source) is { Exists: true } font ? $"{FontFile}:{font.Length}" : "synthesised";
+
+    /// <summary>Whether the font is there but could not be read, so that what was played on it is not worth keeping.</summary>
+    internal static bool IsBroken
+    {
+        get
+        {
+            lock (Gate)
+                return _isMissing && _programsLoaded > 0 && File.Exists(Source);
+        }
+    }
+
+    /// <summary>Where the small font is kept, and where problems are told. Without a folder it is made afresh in memory.</summary>
+    public static void Configure(string? cacheFolder, Action<string> warn)
+    {
+        lock (Loading)
+            lock (Gate)
+            {
+                if (cacheFolder != _cacheFolder)
+                    (_programsLoaded, _kept) = (-1, null);
+                (_cacheFolder, _warn) = (cacheFolder, warn);
+            }
+    }
+
+    /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
+    public static void Prepare() => Task.Run(() => FontWith(null)).Forget();
+
+    // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
+    private static SoundFont? FontWith(int? program)
+    {
+        lock (Loading)
+        {
+            (string? Cache, int[] Programs, Action<string> Warn) wanted;
+            lock (Gate)
+            {
+                if (program is { } added)
+                    Programs.Add(added);
+                var isHeld = Loaded.TryGetTarget(out var font);
+                if (_programsLoaded == Programs.Count && (_isMissing || isHeld))
+                    return font;
+                wanted = (_cacheFolder, [.. Programs], _warn);
+                _programsLoaded = Programs.Count;
+            }
+
+            // Loaded before any instrument was made: there is nothing to keep yet, and the first one loads it again.
+            var loaded = wanted.Programs.Length == 0 ? null : Load(Source, wanted.Programs, wanted.Cache, wanted.Warn);
+            lock (Gate)
+            {
+                Loaded.SetTarget(loaded);
+                (_kept, _isMissing) = (wanted.Cache is null ? loaded : null, loaded is null);
+            }
+            return loaded;
+        }
+    }
+
+    /// <summary>
+    /// A melodic preset of the general font, by its program number from 0. Every preset that is asked for before the
+    /// font is first loaded is kept in the small font.
+    /// </summary>
+    public static Instrument Preset(int program, Instrument? fallback = null)
+    {
+        lock (Gate)
+            Programs.Add(program);
+        return (hertz, seconds) =>
+            FontWith(program) is { } font
+                ? Render(font, program, hertz, seconds)
+                : fallback?.Invoke(hertz, seconds) ?? [];
+    }
+
+    private static float[] Render(SoundFont font, int program, float hertz, float seconds)
+    {
+        var synthesizer = new Synthesizer(
+            font,
+            new SynthesizerSettings(AudioClip.SampleRate)
+            {
+                BlockSize = Block,
+                MaximumPolyphony = 8,
+                EnableReverbAndChorus = false,
+            }
+        );
+        var pitch = 69 + 12 * MathF.Log2(hertz / 440);
+        var key = Math.Clamp((int)MathF.Round(pitch), 0, 127);
+        // A pitch between the keys bends the nearest one; the font's bend reaches two semitones either way.
+        var bend = Math.Clamp(PitchBendCentre + (int)MathF.Round((pitch - key) / 2 * PitchBendCentre), 0, 16383);
+        synthesizer.ProcessMidiMessage(0, 0xC0, program, 0);
+        synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
+        synthesizer.NoteOn(0, key, Velocity);
+
+        // Rendered into a lent buffer and copied out at its length, so that a long note leaves one array behind.
+        var held = AudioClip.FramesIn(seconds);
+        var most = held + AudioClip.FramesIn(LongestRelease);
+        var buffer = ArrayPool<float>.Shared.Rent(most + Block);
+        var (left, right) = (new float[Block], new float[Block]);
+        var length = 0;
+        try
+        {
+            while (length < most)
+            {
+                if (length >= held)
+                {
+                    synthesizer.NoteOff(0, key);
+                    if (synthesizer.ActiveVoiceCount == 0)
+                        break;
+                }
+                synthesizer.Render(left, right);
+                for (var i = 0; i < Block; i++)
+                    buffer[length++] = (left[i] + right[i]) / 2;
+            }
+            return buffer[..length].Faded(0, 0.01f);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
+    internal static SoundFont? Load(
+        string source,
+        IReadOnlyCollection<int> programs,
+        string? cache,
+        Action<string> warn
+    )
+    {
+        try
+        {
+            if (!File.Exists(source))
+            {
+                warn($"The instruments' sound font \"{Path.GetFileName(source)}\" is missing, so the music is silent.");
+                return null;
+            }
+
+            if (cache is null)
+            {
+                using var whole = File.OpenRead(source);
+                return CutInMemory(whole, programs);
+            }
+
+            var path = Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
+            var kept = KeptFile.Read(path, Open);
+            if (kept.Describe("The small sound font") is { } problem)
+                warn(problem);
+            if (kept.Value is { } font)
+                return font;
+
+            using var large = File.OpenRead(source);
+            try
+            {
+                Directory.CreateDirectory(cache);
+                foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
+                    File.Delete(stale);
+                KeptFile.Write(path, stream => SoundFontSubset.Cut(large, programs, stream));
+                // The samples were decoded on their way to the file, and are garbage now.
+                Collector.Note(new FileInfo(path).Length);
+                return new SoundFont(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                warn($"The small sound font could not be kept, so it will be cut again next time: {exception.Message}");
+                return CutInMemory(large, programs);
+            }
+        }
+        // Whatever is wrong with the font, the game goes on without music.
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            warn($"The instruments' sound font could not be read, so the music is silent: {exception.Message}");
+            return null;
+        }
+    }
+
+    // Names the small font after what it was cut from and what it holds, the same in every run, so a change makes a new one.
+    private static uint Stamp(long sourceLength, IEnumerable<int> programs)
+    {
+        var stamp = 2166136261u;
+        foreach (var value in programs.Order().Prepend((int)sourceLength).Prepend((int)(sourceLength >> 32)))
+            stamp = (stamp ^ (uint)value) * 16777619;
+        return stamp;
+    }
+
+    private static SoundFont CutInMemory(Stream large, IReadOnlyCollection<int> programs)
+    {
+        using var cut = new MemoryStream();
+        SoundFontSubset.Cut(large, programs, cut);
+        cut.Position = 0;
+        return new SoundFont(cut);
+    }
+
+    private static SoundFont Open(byte[] bytes)
+    {
+        using var stream = new MemoryStream(bytes, writable: false);
+        return new SoundFont(stream);
+    }
+}

@@ -1,0 +1,100 @@
+using Farhold.Engine.Audio;
+using Farhold.Engine.Audio.Synthesis;
+using MeltySynth;
+
+namespace Farhold.Engine.Tests.Audio;
+
+public sealed class InstrumentTests : IDisposable
+{
+    private const int Harp = 46;
+    private const int Flute = 73;
+
+    private static readonly string Font = Path.Combine(AppContext.BaseDirectory, "art", Orchestra.FontFile);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("instruments-");
+    private readonly List<string> _warnings = [];
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    public static TheoryData<string, float[], double> Pieces =>
+        new()
+        {
+            // A tone as loud on both sides as a full-scale one on one side is 0 units; a tenth of that is -20.
+            { "tone", Tone(0.1f, 3), -20 },
+            { "tone, then silence", [.. Tone(0.1f, 3), .. Tone(0, 3)], -20 },
+            { "tone, then a far softer tone", [.. Tone(0.1f, 3), .. Tone(0.002f, 3)], -20 },
+            { "two tones", [.. Tone(0.1f, 2), .. Tone(0.2f, 2)], -15.97 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Pieces))]
+    public void Loudness_counts_the_whole_length_but_not_silence_or_the_much_softer(
+        string _,
+        float[] samples,
+        double expected
+    ) => Assert.Equal(expected, Loudness.Integrated(samples), 0.3); // blocks across a change count in part
+
+    [Fact]
+    public void Silence_has_no_loudness() => Assert.Equal(double.NegativeInfinity, Loudness.Integrated(Tone(0, 1)));
+
+    [Fact]
+    public void The_small_font_holds_the_asked_presets_and_plays_them()
+    {
+        var cut = SoundFontSubset.Cut(File.ReadAllBytes(Font), [Flute, Harp]);
+        var font = new SoundFont(new MemoryStream(cut));
+
+        Assert.Equal([Harp, Flute], font.Presets.Select(preset => preset.PatchNumber).Order());
+        Assert.All(font.Presets, preset => Assert.Equal(0, preset.BankNumber));
+        Assert.InRange(cut.Length, 1, new FileInfo(Font).Length);
+
+        var synthesizer = new Synthesizer(font, AudioClip.SampleRate);
+        synthesizer.ProcessMidiMessage(0, 0xC0, Harp, 0);
+        synthesizer.NoteOn(0, 62, 100);
+        var (left, right) = (new float[AudioClip.SampleRate / 2], new float[AudioClip.SampleRate / 2]);
+        synthesizer.Render(left, right);
+        Assert.InRange(left.Max(MathF.Abs), 0.01f, 1);
+    }
+
+    [Fact]
+    public void What_is_no_sound_font_is_refused() =>
+        Assert.Throws<InvalidDataException>(() => SoundFontSubset.Cut("RIFF\0\0\0\0WAVEfmt "u8.ToArray(), [Harp]));
+
+    [Fact]
+    public void The_small_font_is_cut_once_and_then_read_from_the_cache()
+    {
+        var source = Path.Combine(_folder.FullName, "font.sf3");
+        var cache = Path.Combine(_folder.FullName, "cache");
+        File.Copy(Font, source);
+
+        Assert.NotNull(Orchestra.Load(source, [Harp], cache, _warnings.Add));
+        // What the large font now holds no longer matters: the cut one is read as it was kept.
+        File.WriteAllBytes(source, new byte[new FileInfo(source).Length]);
+        var again = Orchestra.Load(source, [Harp], cache, _warnings.Add);
+
+        Assert.Equal([Harp], again!.Presets.Select(preset => preset.PatchNumber));
+        Assert.Empty(_warnings);
+    }
+
+    [Fact]
+    public void Without_a_readable_font_the_instruments_are_silent_and_say_why()
+    {
+        var damaged = Path.Combine(_folder.FullName, "damaged.sf3");
+        File.WriteAllBytes(damaged, [1, 2, 3]);
+
+        Assert.Null(Orchestra.Load(Path.Combine(_folder.FullName, "missing.sf3"), [Harp], null, _warnings.Add));
+        Assert.Null(Orchestra.Load(damaged, [Harp], _folder.FullName, _warnings.Add));
+        Assert.Collection(
+            _warnings,
+            missing => Assert.Contains("missing", missing),
+            unreadable => Assert.Contains("could not be read", unreadable)
+        );
+    }
+
+    private static float[] Tone(float amplitude, float seconds)
+    {
+        var samples = new float[AudioClip.FramesIn(seconds) * AudioClip.Channels];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = amplitude * MathF.Sin(MathF.Tau * 997 * (i / 2) / AudioClip.SampleRate);
+        return samples;
+    }
+}

@@ -1,0 +1,137 @@
+using Farhold.Engine.Audio;
+using Farhold.Engine.Audio.Synthesis;
+using Farhold.Engine.Hosting;
+
+namespace Farhold.Engine.Tests.Audio;
+
+public sealed class RenderedTuneTests : IDisposable
+{
+    private const string Bus = "Bus";
+
+    // Longer than several pieces of the file, and ending inside one, so that the reading wraps around a short piece.
+    private const float Seconds = 1.1f;
+
+    private static readonly Instrument Sine = Waves.Held(0, 0, 0, [0], [1]);
+
+    private readonly DirectoryInfo _cache = Directory.CreateTempSubdirectory("farhold-tunes-");
+    private int _syntheses;
+
+    public void Dispose() => _cache.Delete(recursive: true);
+
+    [Fact]
+    public void A_tune_plays_from_its_file_as_it_would_from_memory_and_is_made_only_once()
+    {
+        var fromMemory = Hear(cache: null);
+        Assert.Equal(1, _syntheses);
+
+        var fromFile = Hear(_cache.FullName);
+        var file = Assert.Single(_cache.GetFiles());
+        Assert.Equal((long)AudioClip.FramesIn(Seconds) * AudioClip.Channels * sizeof(short), file.Length);
+        Assert.Equal(2, _syntheses);
+        Assert.Equal(Audible(fromMemory), Audible(fromFile));
+
+        // A later run finds the file and makes nothing.
+        Assert.Equal(Audible(fromMemory), Audible(Hear(_cache.FullName)));
+        Assert.Equal(2, _syntheses);
+    }
+
+    [Fact]
+    public void A_file_cut_short_is_made_again_and_a_changed_tune_replaces_the_old_file()
+    {
+        Hear(_cache.FullName);
+        var file = Assert.Single(_cache.GetFiles());
+        using (var stream = file.Open(FileMode.Open))
+            stream.SetLength(stream.Length / 2);
+
+        var again = Hear(_cache.FullName);
+        Assert.Equal(2, _syntheses);
+        Assert.Equal(Audible(Hear(cache: null)), Audible(again));
+
+        Hear(_cache.FullName, seconds: Seconds + 0.5f);
+        var replaced = Assert.Single(_cache.GetFiles());
+        Assert.NotEqual(file.Name, replaced.Name);
+    }
+
+    [Fact]
+    public void A_tune_whose_file_cannot_be_kept_plays_from_memory()
+    {
+        var blocked = Path.Combine(_cache.FullName, "blocked");
+        File.WriteAllText(blocked, "");
+
+        Assert.Equal(Audible(Hear(cache: null)), Audible(Hear(blocked, out var log)));
+        Assert.Contains(log, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("memory"));
+    }
+
+    [Fact]
+    public void A_tune_whose_file_goes_missing_stops_with_a_warning_and_is_made_again_next_time()
+    {
+        using var host = new HeadlessHost();
+        host.App.CacheFolder = _cache.FullName;
+        host.App.Resources.Register("Tune", new SoundEvent(Bus, Tune(Seconds)));
+        var output = host.App.Audio.Listen();
+        host.App.Audio.Play("Tune");
+        host.RunUntil(() => _cache.GetFiles().Length > 0);
+        foreach (var file in _cache.GetFiles())
+            file.Delete();
+
+        var block = new float[400];
+        for (var i = 0; i < 5; i++)
+        {
+            output.Read(block);
+            host.RunFrame(TimeSpan.FromSeconds(0.01));
+        }
+
+        Assert.False(host.App.Audio.IsPlaying("Tune"));
+        Assert.Contains(host.Log, entry => entry.Severity == LogSeverity.Warning && entry.Message.Contains("cache"));
+        host.App.Audio.Play("Tune");
+        host.RunUntil(() => _cache.GetFiles().Length > 0);
+        Assert.Equal(2, _syntheses);
+        Assert.Single(_cache.GetFiles());
+    }
+
+    private float[] Hear(string? cache, float seconds = Seconds) => Hear(cache, out _, seconds);
+
+    /// <summary>All that a game plays of the tune, read a little at a time between frames, as a device would.</summary>
+    private float[] Hear(string? cache, out IReadOnlyList<LogEntry> log, float seconds = Seconds)
+    {
+        using var host = new HeadlessHost();
+        host.App.CacheFolder = cache;
+        host.App.Resources.Register("Tune", new SoundEvent(Bus, Tune(seconds)));
+        var output = host.App.Audio.Listen();
+        host.App.Audio.Play("Tune");
+        host.RunFrames();
+
+        var heard = new List<float>();
+        var block = new float[AudioClip.FramesIn(0.05f) * AudioClip.Channels];
+        for (var read = 0f; read < seconds + 0.5f; read += 0.05f)
+        {
+            output.Read(block);
+            heard.AddRange(block);
+            host.RunFrame(TimeSpan.FromSeconds(0.001));
+        }
+        log = [.. host.Log];
+        return [.. heard];
+    }
+
+    private AudioClip Tune(float seconds) =>
+        AudioClip
+            .Once(
+                seconds,
+                tape =>
+                {
+                    _syntheses++;
+                    Compose(tape);
+                }
+            )
+            .RenderedAhead(Compose);
+
+    private static void Compose(Tape tape)
+    {
+        (tape.Loudness, tape.Room) = (-20, Room.None);
+        tape.Play(0, Sine, "A4 C5 E5 A5", seconds: 0.3f, spacing: 0.3f);
+    }
+
+    // What is heard, without the silence before the first sample arrives.
+    private static float[] Audible(float[] samples) =>
+        [.. samples.SkipWhile(sample => sample == 0).Take(AudioClip.FramesIn(Seconds - 0.2f) * AudioClip.Channels)];
+}
