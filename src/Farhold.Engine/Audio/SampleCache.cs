@@ -14,6 +14,9 @@ internal sealed class SampleCache(GameApplication app)
     /// <summary>Longer clips are made one after another, since each takes several times its size while it is made.</summary>
     private const int LongFrames = 8 * AudioClip.SampleRate;
 
+    /// <summary>What a tune is mixed in while it is made, beside the renderings of its take, which it is none of.</summary>
+    private const string MixingEnding = ".mixing";
+
     private readonly Dictionary<AudioClip, Entry> _entries = [];
     private Task _lastLong = Task.CompletedTask;
     private long _round;
@@ -77,11 +80,14 @@ internal sealed class SampleCache(GameApplication app)
 
                     var samples = path is null
                         ? clip.Synthesise()
-                        : clip.SynthesiseInto(write => !Orchestra.IsBroken && TryWrite(app, path, clip, write));
+                        : clip.SynthesiseInto(
+                            Path.Combine(folder!, $"{clip.RenderingPrefix}{MixingEnding}"),
+                            write => !Orchestra.IsBroken && TryWrite(app, path, clip, write)
+                        );
                     if (samples is null)
                         _track = path;
                     _samples = samples;
-                    // The tape is gone.
+                    // The tape and the notes that were made for it are gone.
                     Collector.Note(
                         clip.Frames > LongFrames ? (long)sizeof(float) * clip.Frames * AudioClip.Channels : 0
                     );
