@@ -207,9 +207,11 @@ public sealed class Tape : IDisposable
         );
     }
 
-    // Each note's wave is made once, for all its places, and is garbage before the next is made.
+    // Each note's wave is made once, for all its places, and is garbage before the next is made. The sound font
+    // that the notes may be played on stays loaded until the last of them.
     private void RecordNotes()
     {
+        using var hold = Orchestra.Hold();
         foreach (var places in _played.GroupBy(played => played.Note))
         {
             var wave = places.Key.Instrument(places.Key.Hertz, places.Key.Seconds);
