@@ -78,12 +78,7 @@ internal sealed class SampleCache(GameApplication app)
                         return;
                     }
 
-                    var samples = path is null
-                        ? clip.Synthesise()
-                        : clip.SynthesiseInto(
-                            Path.Combine(folder!, $"{clip.RenderingPrefix}{MixingEnding}"),
-                            write => !Orchestra.IsBroken && TryWrite(app, path, clip, write)
-                        );
+                    var samples = path is null ? clip.Synthesise() : SynthesiseAhead(app, clip, path);
                     if (samples is null)
                         _track = path;
                     _samples = samples;
@@ -113,6 +108,26 @@ internal sealed class SampleCache(GameApplication app)
         private static bool IsWhole(string path, AudioClip clip) =>
             new FileInfo(path) is { Exists: true } file
             && file.Length == (long)clip.Frames * AudioClip.Channels * sizeof(short);
+
+        // Mixed in a file beside the tune's own; a disk that fills up meanwhile leaves the tune to be made in memory.
+        private static short[]? SynthesiseAhead(GameApplication app, AudioClip clip, string path)
+        {
+            try
+            {
+                return clip.SynthesiseInto(
+                    Path.Combine(Path.GetDirectoryName(path)!, $"{clip.RenderingPrefix}{MixingEnding}"),
+                    write => !Orchestra.IsBroken && TryWrite(app, path, clip, write)
+                );
+            }
+            catch (IOException exception)
+            {
+                app.Log.Write(
+                    LogSeverity.Warning,
+                    $"A tune could not be mixed in the cache, so it is made in memory: {exception.Message}"
+                );
+                return clip.Synthesise();
+            }
+        }
 
         private static bool TryWrite(GameApplication app, string path, AudioClip clip, Action<Stream> write)
         {
