@@ -125,25 +125,6 @@ public sealed class MapScreenTests
         AssertNear(new(Sites.Harbour.X, Sites.Harbour.Y), player.Gaze(), tolerance: 1);
     }
 
-    // The player may tap another tab as the news of a death in the rift comes up, before it could be read.
-    [Fact]
-    public void A_death_in_the_rift_is_told_until_the_player_has_confirmed_it()
-    {
-        const string Death = "Popups/UI_TimelessDeathPopup";
-        using var player = Playtester.InGame();
-        player.Arrange(hero => hero.At(Sites.Harbour).With(dead => dead.LastDeath = new(hero.Realm.Now, "Rift", true)));
-        player.UntilShows(Death);
-        player.OpenScreen(IngameState.Combat);
-        Assert.False(player.Shows(Death));
-
-        player.OpenScreen(IngameState.Map);
-        player.UntilShows(Death);
-        player.Tap("TimelessDeathPopup/Confirm");
-        player.OpenScreen(IngameState.Hero);
-        player.OpenScreen(IngameState.Map);
-        Assert.False(player.Shows(Death));
-    }
-
     [Fact]
     public void A_button_closes_its_own_popup_and_the_map_tab_closes_any()
     {

@@ -14,7 +14,6 @@ internal sealed class MapIntro(CancellationToken ct)
     public const string PresentLevelUpKey = "LastPresentedPlayerLevel";
 
     private readonly RunFlags _run = GameApplication.Current.Slots.GetOrCreate<RunFlags>();
-    private bool _isTellingDeath;
 
     public static int LastTriggeredOfferLevel => Stored.GetInt(Shop.LastTriggeredOfferLevelKey, 1);
 
@@ -29,8 +28,8 @@ internal sealed class MapIntro(CancellationToken ct)
             return;
 
         List<BaseInteractionFlow> introPopups = [];
-        if (!_isTellingDeath && CheckPlayerDeathRespawn())
-            introPopups.Add(TellDeath());
+        if (CheckPlayerDeathRespawn())
+            introPopups.Add(new TimelessDeathPopupFlow(ct));
 
         await AddLevelUpPopupIfDue(introPopups);
         AddOfferIntroPopupIfReady(introPopups);
@@ -43,10 +42,8 @@ internal sealed class MapIntro(CancellationToken ct)
 
     public void OnPlayerDeathAndRespawn()
     {
-        if (_isTellingDeath || !CheckPlayerDeathRespawn())
+        if (!CheckPlayerDeathRespawn())
             return;
-
-        _isTellingDeath = true;
 
         Services.Operations.AddOperation(
             new Operation(PresentDeath, LayerName.All, 0, new(OperationMetadata.OperationSource.TimelessDeathPopup)),
@@ -58,38 +55,18 @@ internal sealed class MapIntro(CancellationToken ct)
     private static bool CheckPlayerDeathRespawn()
     {
         var presented = Stored.GetDate(PresentDeathKey);
-        if (presented is null)
+        var isNew = Hero.LastDeathInfo.Value?.LastDeathRespawn.Value > presented;
+        if (presented is null || isNew)
             Stored.SetDate(PresentDeathKey, Now);
-        return Hero.LastDeathInfo.Value?.LastDeathRespawn.Value > presented;
+        return isNew;
     }
-
-    /// <summary>
-    /// The popup of a death, which counts as presented once the player has confirmed it: one that was closed because the
-    /// player left the map as it came up is told again at the next visit.
-    /// </summary>
-    private TimelessDeathPopupFlow TellDeath()
-    {
-        _isTellingDeath = true;
-        return new TimelessDeathPopupFlow(
-            ct,
-            confirmed =>
-            {
-                _isTellingDeath = false;
-                if (confirmed)
-                    Stored.SetDate(PresentDeathKey, Later(Now, Hero.LastDeathInfo.Value?.LastDeathRespawn.Value));
-            }
-        );
-    }
-
-    // A respawn may lie a moment ahead of the confirmation.
-    private static DateTime Later(DateTime now, DateTime? respawn) => respawn > now ? respawn.Value : now;
 
     private static bool IsDue(string key) => !(Now < Stored.GetDate(key));
 
     private async Task PresentDeath()
     {
         await Services.UiService.Dialogs.PopAll();
-        await TellDeath().Create();
+        await new TimelessDeathPopupFlow(ct).Create();
     }
 
     private async Task AddLevelUpPopupIfDue(List<BaseInteractionFlow> introPopups)
