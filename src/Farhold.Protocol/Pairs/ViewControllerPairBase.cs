@@ -79,23 +79,29 @@ public abstract class ViewControllerPairBase : ISerializable
             var error = reader.ReadByte();
             var errorText = "";
             if (error == ErrorCode.SUCCESS)
-                _view.Serialize(reader);
+                _view.ReadPushedDelta(reader);
             else
                 errorText = reader.ReadString();
 
-            // From here the request completes whatever fails, and its id may pass to a new one.
+            // From here the request completes whatever fails, and its id may pass to a new one. An event settles the
+            // view's owed markings itself, and only when it has listeners to run.
             unanswered = 0;
             if (packet.RequestId == 0)
                 _view.HandleIncomingEvent(packet.FieldId, reader);
-            else if (error == ErrorCode.SUCCESS)
-                _controller.HandleResponse(generation, packet.RequestId, reader, error, errorText);
             else
-                Fail(generation, packet.RequestId, error, errorText);
+            {
+                _view.SettleOwedMarks();
+                if (error == ErrorCode.SUCCESS)
+                    _controller.HandleResponse(generation, packet.RequestId, reader, error, errorText);
+                else
+                    Fail(generation, packet.RequestId, error, errorText);
+            }
 
             _view.NotifyChangedFields();
         }
         catch (Exception failure)
         {
+            _view.SettleOwedMarks();
             try
             {
                 SerializationExceptionOccurred?.Invoke(this, failure, packet);
