@@ -64,10 +64,11 @@ public abstract class BaseView(int id) : FieldCollection, IView
     }
 
     /// <summary>
-    /// Reads a pushed delta whose lists of messages may leave the marking of their elements to the next announcement.
-    /// Until then only the pair's own code may run; whatever else runs first, <see cref="SettleOwedMarks"/> goes first.
+    /// Reads the view's part of a server packet. Its lists of messages may leave the marking of their elements to the
+    /// next announcement; until then only the pair's own code may run, and before anything else <see
+    /// cref="SettleOwedMarks"/> must.
     /// </summary>
-    internal void ReadPushedDelta(BinaryReaderSerializer reader)
+    internal void ReadServerDelta(BinaryReaderSerializer reader)
     {
         reader.OwedMarks = _owedMarks;
         try

@@ -79,12 +79,12 @@ public abstract class ViewControllerPairBase : ISerializable
             var error = reader.ReadByte();
             var errorText = "";
             if (error == ErrorCode.SUCCESS)
-                _view.ReadPushedDelta(reader);
+                _view.ReadServerDelta(reader);
             else
                 errorText = reader.ReadString();
 
             // From here the request completes whatever fails, and its id may pass to a new one. An event settles the
-            // view's owed markings itself, and only when it has listeners to run.
+            // view's owed markings itself, and only when the view raises it.
             unanswered = 0;
             if (packet.RequestId == 0)
                 _view.HandleIncomingEvent(packet.FieldId, reader);
@@ -101,7 +101,6 @@ public abstract class ViewControllerPairBase : ISerializable
         }
         catch (Exception failure)
         {
-            _view.SettleOwedMarks();
             try
             {
                 SerializationExceptionOccurred?.Invoke(this, failure, packet);

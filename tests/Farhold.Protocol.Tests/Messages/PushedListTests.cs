@@ -138,6 +138,33 @@ public sealed class PushedListTests
         Assert.Equal(Flags(plain), Flags(rig.View));
     }
 
+    [Fact]
+    public void AResolverSeesEveryElementMarkedAsItArrived()
+    {
+        List<string> seen = [];
+        Board plain = null!;
+        Board paired = null!;
+        // Only the second push names a view; the first clears the reference without asking.
+        var server = new Board(new Resolver(_ => { })) { Heroes = { Hero(0).ToMessage(), Hero(1).ToMessage() } };
+        plain = new Board(new Resolver(_ => seen.Add($"plain {Flags(plain!)}")));
+        paired = new Board(new Resolver(_ => seen.Add($"pair {Flags(paired!)}")));
+        var pair = new ViewControllerPair<Board, HeroController>(_ => { }, 1, paired, new HeroController(1));
+        List<byte[]> pushes = [Wire.Delta(server)];
+        server.Heroes[1].HeroId.Value = Guid.NewGuid();
+        server.Zone.Value = new ZoneView(Pairs.Zone);
+        pushes.Add(Wire.Delta(server));
+
+        foreach (var push in pushes)
+        {
+            WireFormat.Read(plain, push, delta: true).NotifyChangedFields();
+            pair.HandleIncomingPacket(new(1, 0, 0, [ErrorCode.SUCCESS, .. push]));
+        }
+
+        Assert.Equal(2, seen.Count);
+        Assert.StartsWith("plain +[+(+", seen[0]);
+        Assert.Equal(seen[0]["plain ".Length..], seen[1]["pair ".Length..]);
+    }
+
     private byte[] Push()
     {
         var delta = Wire.Delta(_server);
@@ -206,4 +233,27 @@ public sealed class PushedListTests
             ],
             PathSampler.Clamp
         );
+
+    /// <summary>A view with a list of messages and, after it, a reference to another view.</summary>
+    private sealed class Board : BaseView
+    {
+        public Board(IViewReferenceResolver resolver)
+            : base(1)
+        {
+            Heroes = RegisterField(new RepeatedMessageField<HeroMapInfo>("heroes", 1));
+            Zone = RegisterField(new ViewReferenceField<ZoneView>(resolver, "zone", 2));
+        }
+
+        public RepeatedMessageField<HeroMapInfo> Heroes { get; }
+        public ViewReferenceField<ZoneView> Zone { get; }
+    }
+
+    private sealed class Resolver(Action<int> asked) : IViewReferenceResolver
+    {
+        public IView? ResolveReference(int id) => null;
+
+        public void ResolveReferenceDelayed(int id, Action<int, IView?> callback) => asked(id);
+
+        public void ResolvePendingReferences() { }
+    }
 }
