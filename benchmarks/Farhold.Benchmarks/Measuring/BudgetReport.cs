@@ -20,7 +20,10 @@ internal static class BudgetReport
             Console.WriteLine($"\n{type.Name}");
             try
             {
-                foreach (var measurement in await ((IBudget)Activator.CreateInstance(type)!).Measure())
+                var measurements = OwnProcessAttribute.IsOn(type)
+                    ? await OwnProcessAttribute.Measure(type)
+                    : await ((IBudget)Activator.CreateInstance(type)!).Measure();
+                foreach (var measurement in measurements)
                 {
                     Console.WriteLine(Describe(measurement));
                     if (measurement.Limit is not null)
