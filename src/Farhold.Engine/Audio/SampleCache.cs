@@ -14,7 +14,11 @@ internal sealed class SampleCache(GameApplication app)
     /// <summary>Longer clips are made one after another, since each takes several times its size while it is made.</summary>
     private const int LongFrames = 8 * AudioClip.SampleRate;
 
+    /// <summary>After this long without a new clip, the instruments are let go until the next.</summary>
+    private static readonly TimeSpan InstrumentsRest = TimeSpan.FromSeconds(5);
+
     private readonly Dictionary<AudioClip, Entry> _entries = [];
+    private TimeSpan? _lastMade;
     private Task _lastLong = Task.CompletedTask;
     private long _round;
 
@@ -32,6 +36,7 @@ internal sealed class SampleCache(GameApplication app)
             _entries[clip] = entry = new Entry(app, clip, after: isLong ? _lastLong : Task.CompletedTask);
             if (isLong)
                 _lastLong = entry.Synthesis;
+            _lastMade = app.Clock.Elapsed;
         }
         entry.LastUse = _round;
         return entry;
@@ -54,6 +59,16 @@ internal sealed class SampleCache(GameApplication app)
         if (idleFrames > MostIdleFrames && _entries.Remove(worst!))
             Collector.Note((long)worst!.Frames * AudioClip.Channels * sizeof(short));
         _round++;
+
+        if (
+            _lastMade is { } made
+            && app.Clock.Elapsed - made > InstrumentsRest
+            && _entries.Values.All(entry => entry.Synthesis.IsCompleted)
+        )
+        {
+            Orchestra.LetGo();
+            _lastMade = null;
+        }
     }
 
     public sealed class Entry

@@ -24,7 +24,9 @@ public static class Orchestra
     private static string? _cacheFolder;
     private static Action<string> _warn = _ => { };
 
-    // With a cache folder the font is let go between uses, since it is quickly read again; without one it is kept.
+    // With a cache folder the font is let go once no sound is being made, since it is quickly read again; without one
+    // it is kept. Letting it go after every sound would read it again for each of the next, and leave a copy of its
+    // samples as garbage each time.
     private static readonly WeakReference<SoundFont?> Loaded = new(null);
     private static SoundFont? _kept;
     private static int _programsLoaded = -1;
@@ -59,6 +61,19 @@ public static class Orchestra
             }
     }
 
+    /// <summary>Lets the font go, if it can be read again from the cache folder. Call it while no sound is being made.</summary>
+    public static void LetGo()
+    {
+        lock (Gate)
+        {
+            if (_cacheFolder is null || _kept is not { } font)
+                return;
+
+            _kept = null;
+            Collector.Note((long)font.WaveData.Length * sizeof(short));
+        }
+    }
+
     /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
     public static void Prepare() => Task.Run(() => FontWith(null)).Forget();
 
@@ -84,7 +99,7 @@ public static class Orchestra
             lock (Gate)
             {
                 Loaded.SetTarget(loaded);
-                (_kept, _isMissing) = (wanted.Cache is null ? loaded : null, loaded is null);
+                (_kept, _isMissing) = (loaded, loaded is null);
             }
             return loaded;
         }
