@@ -10,9 +10,6 @@ switch (args)
     case [BareWindow.Command]:
         BareWindow.Run();
         return 0;
-    case [OwnProcessAttribute.Command, var budget]:
-        await OwnProcessAttribute.Run(budget);
-        return 0;
     case [SoakCommand.Name, .. var options]:
         return SoakCommand.Run(options);
     case [GameProbe.Command, var script, var renderer, var dataFolder]:

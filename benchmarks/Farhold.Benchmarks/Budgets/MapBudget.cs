@@ -8,10 +8,8 @@ namespace Farhold.Benchmarks.Budgets;
 
 /// <summary>
 /// Drags and zooms across a crowded map at 540x960 on the CPU renderer, with the lens and both bars. Frames are paced
-/// in real time, so that terrain is baked in the background as it is in a window. Its peak of memory is the pan's
-/// alone, in a process of its own.
+/// in real time, so that terrain is baked in the background as it is in a window.
 /// </summary>
-[OwnProcess]
 public sealed class MapBudget : IBudget
 {
     private const int Markers = 100;

@@ -20,10 +20,7 @@ internal static class BudgetReport
             Console.WriteLine($"\n{type.Name}");
             try
             {
-                var measurements = OwnProcessAttribute.IsOn(type)
-                    ? await OwnProcessAttribute.Measure(type)
-                    : await ((IBudget)Activator.CreateInstance(type)!).Measure();
-                foreach (var measurement in measurements)
+                foreach (var measurement in await ((IBudget)Activator.CreateInstance(type)!).Measure())
                 {
                     Console.WriteLine(Describe(measurement));
                     if (measurement.Limit is not null)
