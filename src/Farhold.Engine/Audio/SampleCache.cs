@@ -45,6 +45,9 @@ internal sealed class SampleCache(GameApplication app)
         return entry;
     }
 
+    /// <summary>The instruments have been readied: unless a clip is made on them, they are let go after the same rest.</summary>
+    public void Rest() => _lastMade ??= app.Clock.Elapsed;
+
     /// <summary>While too much lies unused, each round drops the clip that has wasted most: its length times its rest.</summary>
     public void EndRound()
     {
@@ -69,8 +72,9 @@ internal sealed class SampleCache(GameApplication app)
             && _entries.Values.All(entry => entry.Synthesis.IsCompleted)
         )
         {
-            Orchestra.LetGo();
-            _lastMade = null;
+            // A piece that still plays its notes on them keeps them, and they are let go after it.
+            if (Orchestra.LetGo())
+                _lastMade = null;
         }
     }
 

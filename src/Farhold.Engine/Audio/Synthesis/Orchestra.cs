@@ -75,17 +75,20 @@ public static class Orchestra
 
     /// <summary>
     /// Lets the font go, if it can be read again from the cache folder and no piece holds it. Call it while no sound
-    /// is being made.
+    /// is being made. Tells whether it is free of holds, or false if it should be asked again later.
     /// </summary>
-    public static void LetGo()
+    public static bool LetGo()
     {
         lock (Gate)
         {
-            if (_cacheFolder is null || _holds > 0 || _kept is not { } font)
-                return;
+            if (_holds > 0)
+                return false;
+            if (_cacheFolder is null || _kept is not { } font)
+                return true;
 
             _kept = null;
             Collector.Note((long)font.WaveData.Length * sizeof(short));
+            return true;
         }
     }
 

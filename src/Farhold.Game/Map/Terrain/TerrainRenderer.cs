@@ -46,7 +46,11 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
     public void Release()
     {
         if (!GameApplication.SharesProcess)
+        {
             TileCache.Shared.Release(_grid);
+            // The fog shown before has no tiles left to fade out from: coming back shows the present fog at once.
+            (_shown, _lifting) = (null, null);
+        }
         _overview?.Image.Dispose();
         _overview = null;
     }
