@@ -79,8 +79,10 @@ internal abstract unsafe class Reel : IDisposable
             if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder)
                 OwnerOnly.CreateFolder(folder);
             var options = OwnerOnly.ForWriting(FileMode.Create);
-            (options.Access, options.Options, options.BufferSize) = (
+            // No other mix may open the same file and empty it under this one.
+            (options.Access, options.Share, options.Options, options.BufferSize) = (
                 FileAccess.ReadWrite,
+                FileShare.None,
                 FileOptions.DeleteOnClose,
                 0
             );
