@@ -1,0 +1,182 @@
+using System.Runtime.InteropServices;
+
+namespace Farhold.Engine.Rendering;
+
+/// <summary>
+/// Remembers what a large tinted picture made of the pixels beneath it, in bands of rows, on the canvas in memory that
+/// an application draws its pictures on. Tinting while drawing is many times slower than copying, and such a picture
+/// mostly lands on the same pixels picture after picture: then what it made of a band last time is copied in its
+/// place, and only the bands whose pixels beneath have changed are drawn. The result is the very same, since the same
+/// image drawn with the same paint and clip over the same pixels always gives the same pixels.
+/// </summary>
+internal sealed class TintReplay
+{
+    /// <summary>Enough for the large tinted pictures of one screen.</summary>
+    private const int MostKept = 4;
+
+    private const int BandRows = 8;
+
+    /// <summary>What none of this many pictures in a row drew is let go, so that a closed screen keeps nothing here.</summary>
+    private const int PicturesUnused = 3;
+
+    private static readonly SKPaint CopyPaint = new() { BlendMode = SKBlendMode.Src };
+
+    private readonly List<Entry> _kept = [];
+    private readonly SKPixmap _pixmap = new();
+    private bool[] _changed = [];
+    private SKCanvas? _target;
+    private long _picture;
+
+    /// <summary>How many bands were copies of an earlier draw, and how many were drawn.</summary>
+    internal (long Replayed, long Drawn) Bands { get; private set; }
+
+    /// <summary>Takes up the picture about to be drawn on a canvas.</summary>
+    public static void BeginPicture(GameApplication app, SKCanvas canvas)
+    {
+        var replay = app.Slots.GetOrCreate<TintReplay>();
+        replay._target = canvas;
+        replay._picture++;
+        replay._kept.RemoveAll(entry => entry.LastUse <= replay._picture - PicturesUnused);
+    }
+
+    public static void EndPicture(GameApplication app)
+    {
+        if (app.Slots.Find<TintReplay>() is { } replay)
+            replay._target = null;
+    }
+
+    /// <summary>Draws an image at whole device pixels, the canvas's matrix being reset, with a paint that tints.</summary>
+    public static void Draw(SKCanvas canvas, SKImage image, int left, int top, SKPaint paint, Colour tint)
+    {
+        if (GameApplication.CurrentOrNull?.Slots.Find<TintReplay>() is { } replay && replay._target == canvas)
+            replay.Replay(canvas, image, left, top, paint, tint);
+        else
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+    }
+
+    private void Replay(SKCanvas canvas, SKImage image, int left, int top, SKPaint paint, Colour tint)
+    {
+        var clip = canvas.DeviceClipBounds;
+        var area = SKRectI.Intersect(SKRectI.Create(left, top, image.Width, image.Height), clip);
+        if (
+            canvas.Surface is not { } surface
+            || !canvas.IsClipRect
+            || area.IsEmpty
+            || !surface.PeekPixels(_pixmap)
+            || _pixmap.BytesPerPixel != sizeof(uint)
+            || _pixmap.AlphaType != SKAlphaType.Premul
+        )
+        {
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        area.Intersect(SKRectI.Create(_pixmap.Width, _pixmap.Height));
+        var key = new Key(image, left, top, tint, clip, area, _pixmap.ColorType);
+        var entry = _kept.Find(kept => kept.Key == key);
+        if (entry is null)
+        {
+            if (_kept.Count >= MostKept)
+                _kept.Remove(_kept.MinBy(kept => kept.LastUse)!);
+            _kept.Add(entry = new Entry(key));
+        }
+        entry.LastUse = _picture;
+
+        // First what lies beneath each band, before anything is drawn.
+        var bands = (area.Height + BandRows - 1) / BandRows;
+        if (_changed.Length < bands)
+            _changed = new bool[bands];
+        var changed = _changed.AsSpan(0, bands);
+        changed.Clear();
+        for (var band = 0; band < changed.Length; band++)
+        {
+            var (from, to) = (band * BandRows, Math.Min(area.Height, (band + 1) * BandRows));
+            for (var y = from; y < to && !changed[band]; y++)
+                changed[band] = !entry.HasDrawn || !Row(area, y).SequenceEqual(entry.Row(entry.Before, y));
+            if (changed[band])
+                for (var y = from; y < to; y++)
+                    Row(area, y).CopyTo(entry.Row(entry.Before, y));
+        }
+
+        SKImage? after = null;
+        for (var band = 0; band < changed.Length; band++)
+        {
+            var rows = Rows(area, band, changed);
+            var count = (rows.Height + BandRows - 1) / BandRows;
+            if (changed[band])
+            {
+                canvas.Save();
+                canvas.ClipRect(rows);
+                canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+                canvas.Restore();
+                Bands = (Bands.Replayed, Bands.Drawn + count);
+            }
+            else
+            {
+                after ??= entry.AfterImage();
+                var from = SKRectI.Create(0, rows.Top - area.Top, area.Width, rows.Height);
+                canvas.DrawImage(after, from, rows, SKSamplingOptions.Default, CopyPaint);
+                Bands = (Bands.Replayed + count, Bands.Drawn);
+            }
+            band += count - 1;
+        }
+        after?.Dispose();
+
+        // Drawing may have given the surface pixels of its own.
+        if (!surface.PeekPixels(_pixmap))
+        {
+            _kept.Remove(entry);
+            return;
+        }
+        for (var y = 0; y < area.Height; y++)
+            if (changed[y / BandRows])
+                Row(area, y).CopyTo(entry.Row(entry.After, y));
+        entry.HasDrawn = true;
+    }
+
+    /// <summary>The rows of a band and of those after it that are alike in being changed or not.</summary>
+    private static SKRectI Rows(SKRectI area, int band, Span<bool> changed)
+    {
+        var last = band;
+        while (last + 1 < changed.Length && changed[last + 1] == changed[band])
+            last++;
+        var top = area.Top + band * BandRows;
+        return new SKRectI(area.Left, top, area.Right, Math.Min(area.Bottom, area.Top + (last + 1) * BandRows));
+    }
+
+    private Span<uint> Row(SKRectI area, int y) =>
+        MemoryMarshal
+            .Cast<byte, uint>(_pixmap.GetPixelSpan())
+            .Slice((area.Top + y) * (_pixmap.RowBytes / sizeof(uint)) + area.Left, area.Width);
+
+    private readonly record struct Key(
+        SKImage Image,
+        int Left,
+        int Top,
+        Colour Tint,
+        SKRectI Clip,
+        SKRectI Area,
+        SKColorType Format
+    );
+
+    private sealed class Entry(Key key)
+    {
+        public Key Key { get; } = key;
+        public uint[] Before { get; } = new uint[key.Area.Width * key.Area.Height];
+
+        /// <summary>Pinned, since the copies are drawn straight from it.</summary>
+        public uint[] After { get; } = GC.AllocateUninitializedArray<uint>(key.Area.Width * key.Area.Height, pinned: true);
+
+        public bool HasDrawn { get; set; }
+        public long LastUse { get; set; }
+
+        public Span<uint> Row(uint[] pixels, int y) => pixels.AsSpan(y * Key.Area.Width, Key.Area.Width);
+
+        public unsafe SKImage AfterImage()
+        {
+            var info = new SKImageInfo(Key.Area.Width, Key.Area.Height, Key.Format, SKAlphaType.Premul);
+            fixed (uint* pixels = After)
+                return SKImage.FromPixels(info, (IntPtr)pixels, Key.Area.Width * sizeof(uint));
+        }
+    }
+}
