@@ -19,8 +19,6 @@ internal sealed class TintReplay
     /// <summary>What none of this many pictures in a row drew is let go, so that a closed screen keeps nothing here.</summary>
     private const int PicturesUnused = 3;
 
-    private static readonly SKPaint CopyPaint = new() { BlendMode = SKBlendMode.Src };
-
     private readonly List<Entry> _kept = [];
     private readonly SKPixmap _pixmap = new();
     private bool[] _changed = [];
@@ -36,7 +34,9 @@ internal sealed class TintReplay
         var replay = app.Slots.GetOrCreate<TintReplay>();
         replay._target = canvas;
         replay._picture++;
-        replay._kept.RemoveAll(entry => entry.LastUse <= replay._picture - PicturesUnused);
+        for (var i = replay._kept.Count - 1; i >= 0; i--)
+            if (replay._kept[i].LastUse <= replay._picture - PicturesUnused)
+                replay._kept.RemoveAt(i);
     }
 
     public static void EndPicture(GameApplication app)
@@ -73,7 +73,10 @@ internal sealed class TintReplay
 
         area.Intersect(SKRectI.Create(_pixmap.Width, _pixmap.Height));
         var key = new Key(image, left, top, tint, clip, area, _pixmap.ColorType);
-        var entry = _kept.Find(kept => kept.Key == key);
+        Entry? entry = null;
+        foreach (var kept in _kept)
+            if (kept.Key == key)
+                entry = kept;
         if (entry is null)
         {
             if (_kept.Count >= MostKept)
@@ -98,7 +101,7 @@ internal sealed class TintReplay
                     Row(area, y).CopyTo(entry.Row(entry.Before, y));
         }
 
-        SKImage? after = null;
+        // A picture starts by clearing the canvas, which gives the surface pixels of its own before any are written here.
         for (var band = 0; band < changed.Length; band++)
         {
             var rows = Rows(area, band, changed);
@@ -109,18 +112,25 @@ internal sealed class TintReplay
                 canvas.ClipRect(rows);
                 canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
                 canvas.Restore();
+                if (!surface.PeekPixels(_pixmap))
+                {
+                    canvas.Save();
+                    canvas.ClipRect(new SKRectI(area.Left, rows.Bottom, area.Right, area.Bottom));
+                    canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+                    canvas.Restore();
+                    _kept.Remove(entry);
+                    return;
+                }
                 Bands = (Bands.Replayed, Bands.Drawn + count);
             }
             else
             {
-                after ??= entry.AfterImage();
-                var from = SKRectI.Create(0, rows.Top - area.Top, area.Width, rows.Height);
-                canvas.DrawImage(after, from, rows, SKSamplingOptions.Default, CopyPaint);
+                for (var y = rows.Top - area.Top; y < rows.Bottom - area.Top; y++)
+                    entry.Row(entry.After, y).CopyTo(Row(area, y));
                 Bands = (Bands.Replayed + count, Bands.Drawn);
             }
             band += count - 1;
         }
-        after?.Dispose();
 
         // Drawing may have given the surface pixels of its own.
         if (!surface.PeekPixels(_pixmap))
@@ -163,20 +173,11 @@ internal sealed class TintReplay
     {
         public Key Key { get; } = key;
         public uint[] Before { get; } = new uint[key.Area.Width * key.Area.Height];
-
-        /// <summary>Pinned, since the copies are drawn straight from it.</summary>
-        public uint[] After { get; } = GC.AllocateUninitializedArray<uint>(key.Area.Width * key.Area.Height, pinned: true);
+        public uint[] After { get; } = new uint[key.Area.Width * key.Area.Height];
 
         public bool HasDrawn { get; set; }
         public long LastUse { get; set; }
 
         public Span<uint> Row(uint[] pixels, int y) => pixels.AsSpan(y * Key.Area.Width, Key.Area.Width);
-
-        public unsafe SKImage AfterImage()
-        {
-            var info = new SKImageInfo(Key.Area.Width, Key.Area.Height, Key.Format, SKAlphaType.Premul);
-            fixed (uint* pixels = After)
-                return SKImage.FromPixels(info, (IntPtr)pixels, Key.Area.Width * sizeof(uint));
-        }
     }
 }

@@ -50,7 +50,9 @@ public class TintReplayTests : UiStage
         var replay = Host.App.Slots.GetOrCreate<TintReplay>();
         Show(Sized(900, 1600, new Image { Sprite = Noise }));
         var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
-        Show(At(150, 500, GlowSize, GlowSize, new Image { Sprite = Glow, Colour = new Colour(0.9f, 0.6f, 0.2f, 0.6f) }));
+        Show(
+            At(150, 500, GlowSize, GlowSize, new Image { Sprite = Glow, Colour = new Colour(0.9f, 0.6f, 0.2f, 0.6f) })
+        );
         var surface = Host.Draw();
 
         (long Replayed, long Drawn) Picture(bool isMoved)
@@ -63,7 +65,10 @@ public class TintReplayTests : UiStage
             Host.Draw();
 
             // A picture of the same tree that is drawn without the copies, and what was shown before stays as it was.
-            using var plain = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+            using var plain = new SKBitmap(
+                surface.Canvas.DeviceClipBounds.Width,
+                surface.Canvas.DeviceClipBounds.Height
+            );
             using (var canvas = new SKCanvas(plain))
                 Host.App.Draw(canvas);
             Assert.Equal(plain.Pixels, Pixels(surface.Snapshot()));
