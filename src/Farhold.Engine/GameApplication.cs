@@ -167,7 +167,7 @@ public sealed class GameApplication : IDisposable
     {
         using var scope = Enter();
         SpriteCache.BeginPicture(this);
-        TintReplay.BeginPicture(this, canvas);
+        DrawReplay.BeginPicture(this, canvas);
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);
@@ -185,7 +185,7 @@ public sealed class GameApplication : IDisposable
             canvas.RestoreToCount(beforePass);
         }
         canvas.RestoreToCount(saved);
-        TintReplay.EndPicture(this);
+        DrawReplay.EndPicture(this);
     }
 
     public void SetPaused(bool paused)

@@ -58,7 +58,7 @@ internal static class SpriteDrawing
             if (bakesTint || !TintPaint.Filters(tint))
                 canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
             else
-                TintReplay.Draw(canvas, baked.Image, (int)left, (int)top, paint, tint);
+                DrawReplay.DrawImage(canvas, baked.Image, (int)left, (int)top, paint, tint);
             canvas.SetMatrix(in matrix);
             return;
         }

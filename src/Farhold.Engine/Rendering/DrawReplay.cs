@@ -3,16 +3,16 @@ using System.Runtime.InteropServices;
 namespace Farhold.Engine.Rendering;
 
 /// <summary>
-/// Remembers what a large tinted picture made of the pixels beneath it, in bands of rows, on the canvas in memory that
-/// an application draws its pictures on. Tinting while drawing is many times slower than copying, and such a picture
-/// mostly lands on the same pixels picture after picture: then what it made of a band last time is copied in its
-/// place, and only the bands whose pixels beneath have changed are drawn. The result is the very same, since the same
-/// image drawn with the same paint and clip over the same pixels always gives the same pixels.
+/// Remembers what a slow drawing, such as a large tinted picture or a round cooldown shade, made of the pixels beneath
+/// it, on the canvas in memory that an application draws its pictures on. Such a drawing mostly lands on the same
+/// pixels picture after picture, while other things move: then what it made last time is copied in its place. A
+/// picture may be redrawn in bands of rows, so that only those whose pixels beneath have changed are drawn again. The
+/// result is the very same, since the same drawing over the same pixels always gives the same pixels.
 /// </summary>
-internal sealed class TintReplay
+internal sealed class DrawReplay
 {
-    /// <summary>Enough for the large tinted pictures of one screen.</summary>
-    private const int MostKept = 4;
+    /// <summary>Enough for the slow drawings of one screen.</summary>
+    private const int MostKept = 16;
 
     private const int BandRows = 8;
 
@@ -31,7 +31,7 @@ internal sealed class TintReplay
     /// <summary>Takes up the picture about to be drawn on a canvas.</summary>
     public static void BeginPicture(GameApplication app, SKCanvas canvas)
     {
-        var replay = app.Slots.GetOrCreate<TintReplay>();
+        var replay = app.Slots.GetOrCreate<DrawReplay>();
         replay._target = canvas;
         replay._picture++;
         for (var i = replay._kept.Count - 1; i >= 0; i--)
@@ -41,23 +41,46 @@ internal sealed class TintReplay
 
     public static void EndPicture(GameApplication app)
     {
-        if (app.Slots.Find<TintReplay>() is { } replay)
+        if (app.Slots.Find<DrawReplay>() is { } replay)
             replay._target = null;
     }
 
     /// <summary>Draws an image at whole device pixels, the canvas's matrix being reset, with a paint that tints.</summary>
-    public static void Draw(SKCanvas canvas, SKImage image, int left, int top, SKPaint paint, Colour tint)
+    public static void DrawImage(SKCanvas canvas, SKImage image, int left, int top, SKPaint paint, Colour tint) =>
+        Draw(
+            canvas,
+            SKRectI.Create(left, top, image.Width, image.Height),
+            new Look(image, null, SKMatrix.Identity, default, new(left, top, 0, 0), tint, default),
+            inBands: true,
+            (image, left, top, paint),
+            static (canvas, drawn) =>
+                canvas.DrawImage(drawn.image, drawn.left, drawn.top, SKSamplingOptions.Default, drawn.paint)
+        );
+
+    /// <summary>
+    /// Draws what changes only <paramref name="area"/> of the device's pixels, and nothing but what
+    /// <paramref name="look"/> holds. In bands, it must give the same pixels when clipped to some of its rows, as a
+    /// picture drawn at whole pixels does.
+    /// </summary>
+    public static void Draw<T>(
+        SKCanvas canvas,
+        SKRectI area,
+        in Look look,
+        bool inBands,
+        T state,
+        Action<SKCanvas, T> draw
+    )
     {
-        if (GameApplication.CurrentOrNull?.Slots.Find<TintReplay>() is { } replay && replay._target == canvas)
-            replay.Replay(canvas, image, left, top, paint, tint);
+        if (GameApplication.CurrentOrNull?.Slots.Find<DrawReplay>() is { } replay && replay._target == canvas)
+            replay.Replay(canvas, area, look, inBands, state, draw);
         else
-            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            draw(canvas, state);
     }
 
-    private void Replay(SKCanvas canvas, SKImage image, int left, int top, SKPaint paint, Colour tint)
+    private void Replay<T>(SKCanvas canvas, SKRectI area, in Look look, bool inBands, T state, Action<SKCanvas, T> draw)
     {
         var clip = canvas.DeviceClipBounds;
-        var area = SKRectI.Intersect(SKRectI.Create(left, top, image.Width, image.Height), clip);
+        area.Intersect(clip);
         if (
             canvas.Surface is not { } surface
             || !canvas.IsClipRect
@@ -67,12 +90,12 @@ internal sealed class TintReplay
             || _pixmap.AlphaType != SKAlphaType.Premul
         )
         {
-            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            draw(canvas, state);
             return;
         }
 
         area.Intersect(SKRectI.Create(_pixmap.Width, _pixmap.Height));
-        var key = new Key(image, left, top, tint, clip, area, _pixmap.ColorType);
+        var key = new Key(look, clip, area, _pixmap.ColorType);
         Entry? entry = null;
         foreach (var kept in _kept)
             if (kept.Key == key)
@@ -91,15 +114,20 @@ internal sealed class TintReplay
             _changed = new bool[bands];
         var changed = _changed.AsSpan(0, bands);
         changed.Clear();
+        var anyChanged = false;
         for (var band = 0; band < changed.Length; band++)
         {
             var (from, to) = (band * BandRows, Math.Min(area.Height, (band + 1) * BandRows));
             for (var y = from; y < to && !changed[band]; y++)
                 changed[band] = !entry.HasDrawn || !Row(area, y).SequenceEqual(entry.Row(entry.Before, y));
-            if (changed[band])
-                for (var y = from; y < to; y++)
-                    Row(area, y).CopyTo(entry.Row(entry.Before, y));
+            anyChanged |= changed[band];
         }
+        if (anyChanged && !inBands)
+            changed.Fill(true);
+        for (var band = 0; band < changed.Length; band++)
+            if (changed[band])
+                for (var y = band * BandRows; y < Math.Min(area.Height, (band + 1) * BandRows); y++)
+                    Row(area, y).CopyTo(entry.Row(entry.Before, y));
 
         // A picture starts by clearing the canvas, which gives the surface pixels of its own before any are written here.
         for (var band = 0; band < changed.Length; band++)
@@ -108,15 +136,18 @@ internal sealed class TintReplay
             var count = (rows.Height + BandRows - 1) / BandRows;
             if (changed[band])
             {
+                // A smooth clip within gives other edges once a clip of rows is added, so a whole drawing has none.
+                var isWhole = rows.Height == area.Height;
                 canvas.Save();
-                canvas.ClipRect(rows);
-                canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+                if (!isWhole)
+                    canvas.ClipRect(rows);
+                draw(canvas, state);
                 canvas.Restore();
                 if (!surface.PeekPixels(_pixmap))
                 {
                     canvas.Save();
                     canvas.ClipRect(new SKRectI(area.Left, rows.Bottom, area.Right, area.Bottom));
-                    canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+                    draw(canvas, state);
                     canvas.Restore();
                     _kept.Remove(entry);
                     return;
@@ -159,15 +190,20 @@ internal sealed class TintReplay
             .Cast<byte, uint>(_pixmap.GetPixelSpan())
             .Slice((area.Top + y) * (_pixmap.RowBytes / sizeof(uint)) + area.Left, area.Width);
 
-    private readonly record struct Key(
-        SKImage Image,
-        int Left,
-        int Top,
+    /// <summary>Whatever decides what a drawing makes of the pixels beneath it.</summary>
+    /// <param name="Source">What is drawn, compared as itself.</param>
+    /// <param name="Owner">Whoever draws it, compared as itself.</param>
+    public readonly record struct Look(
+        object Source,
+        object? Owner,
+        SKMatrix Matrix,
+        SKRect Bounds,
+        Vector4 Values,
         Colour Tint,
-        SKRectI Clip,
-        SKRectI Area,
-        SKColorType Format
+        Colour Shade
     );
+
+    private readonly record struct Key(Look Look, SKRectI Clip, SKRectI Area, SKColorType Format);
 
     private sealed class Entry(Key key)
     {
