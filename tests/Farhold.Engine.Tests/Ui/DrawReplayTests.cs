@@ -27,31 +27,18 @@ public class DrawReplayTests : UiStage
         }
     );
 
-    private static readonly Sprite Glow = new(
-        100,
-        100,
-        static (canvas, box) =>
-        {
-            using var shader = SKShader.CreateRadialGradient(
-                new SKPoint(box.MidX, box.MidY),
-                box.Width / 2,
-                [SKColors.White, SKColors.White.WithAlpha(0x55), SKColors.White.WithAlpha(0)],
-                SKShaderTileMode.Clamp
-            );
-            using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-            canvas.DrawOval(box, paint);
-        }
-    )
-    {
-        Resizable = true,
-    };
-
     [Fact]
     public void A_large_tinted_picture_over_unchanged_pixels_is_copied_and_gives_the_pixels_that_tinting_gives()
     {
         var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
         Show(
-            At(150, 500, GlowSize, GlowSize, new Image { Sprite = Glow, Colour = new Colour(0.9f, 0.6f, 0.2f, 0.6f) })
+            At(
+                150,
+                500,
+                GlowSize,
+                GlowSize,
+                new Image { Sprite = ParticleStyle.Glow, Colour = new Colour(0.9f, 0.6f, 0.2f, 0.6f) }
+            )
         );
         Host.Draw();
 
@@ -70,7 +57,7 @@ public class DrawReplayTests : UiStage
         var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
         var shade = new Image
         {
-            Sprite = Glow,
+            Sprite = ParticleStyle.Glow,
             Colour = new Colour(0.2f, 0.3f, 0.8f, 0.7f),
             Fill = FillMode.Radial360,
             FillAmount = 0.3f,
