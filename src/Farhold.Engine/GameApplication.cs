@@ -167,6 +167,7 @@ public sealed class GameApplication : IDisposable
     {
         using var scope = Enter();
         SpriteCache.BeginPicture(this);
+        DrawReplay.BeginPicture(this, canvas);
         var saved = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         canvas.Clear(SKColors.Black);
@@ -184,6 +185,7 @@ public sealed class GameApplication : IDisposable
             canvas.RestoreToCount(beforePass);
         }
         canvas.RestoreToCount(saved);
+        DrawReplay.EndPicture(this);
     }
 
     public void SetPaused(bool paused)

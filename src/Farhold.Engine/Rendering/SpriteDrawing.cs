@@ -55,7 +55,10 @@ internal static class SpriteDrawing
             canvas.ResetMatrix();
             var left = MathF.Floor(bounds.Left * matrix.ScaleX + matrix.TransX + 0.5f) - baked.MarginX;
             var top = MathF.Floor(bounds.Top * matrix.ScaleY + matrix.TransY + 0.5f) - baked.MarginY;
-            canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
+            if (bakesTint || !TintPaint.Filters(tint))
+                canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
+            else
+                DrawReplay.DrawImage(canvas, baked.Image, (int)left, (int)top, paint, tint);
             canvas.SetMatrix(in matrix);
             return;
         }

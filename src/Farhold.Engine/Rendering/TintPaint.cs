@@ -29,6 +29,9 @@ public static class TintPaint
         return paint;
     }
 
+    /// <summary>Whether the paint for this tint changes colours, which makes drawing with it slow.</summary>
+    public static bool Filters(Colour tint) => (Step(tint.R), Step(tint.G), Step(tint.B)) != (255u, 255u, 255u);
+
     private static uint Step(float channel) => (uint)(Maths.Clamp01(channel / 2) * 510 + 0.5f);
 
     private static SKColorFilter? Filter(Colour tint)

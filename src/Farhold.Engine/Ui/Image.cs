@@ -3,6 +3,9 @@ namespace Farhold.Engine.Ui;
 /// <summary>Shows a sprite, whole or filled in part.</summary>
 public sealed class Image : Graphic
 {
+    /// <summary>Device pixels around a shade's rectangle that its drawing may still touch, from rounding.</summary>
+    private const int ShadeMargin = 2;
+
     private SKPath? _wedge;
     private (SKRect Bounds, float Start, float Sweep) _wedgeShape;
 
@@ -80,6 +83,12 @@ public sealed class Image : Graphic
             return;
 
         var bounds = KeepAspect && sprite is not null ? Fitted(brush.Bounds, sprite.Size) : brush.Bounds;
+        if (isPartial && Fill == FillMode.Radial360 && sprite is not null && Material is null)
+        {
+            DrawShade(brush, sprite, bounds, tint);
+            return;
+        }
+
         if (isPartial)
         {
             brush.Canvas.Save();
@@ -104,6 +113,34 @@ public sealed class Image : Graphic
     }
 
     protected override void OnDestroy() => _wedge?.Dispose();
+
+    /// <summary>
+    /// A round fill, cut by a smooth wedge, which is slow to draw: while it stands still it is copied from its last
+    /// drawing over the same pixels.
+    /// </summary>
+    private void DrawShade(in UiBrush brush, Sprite sprite, SKRect bounds, Colour tint)
+    {
+        var canvas = brush.Canvas;
+        var matrix = canvas.TotalMatrix;
+        var reach = matrix.MapRect(SKRect.Inflate(bounds, sprite.Bleed, sprite.Bleed));
+        var area = SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), ShadeMargin, ShadeMargin);
+        var values = new Vector4(FillAmount, (int)FillOrigin, FillsClockwise ? 1 : 0, brush.IsGrey ? 1 : 0);
+        var look = new DrawReplay.Look(sprite, this, matrix, bounds, values, tint, brush.Tint);
+        DrawReplay.Draw(
+            canvas,
+            area,
+            look,
+            inBands: false,
+            (Image: this, Brush: brush, Sprite: sprite, Bounds: bounds, Tint: tint),
+            static (canvas, shade) =>
+            {
+                canvas.Save();
+                canvas.ClipPath(shade.Image.Wedge(shade.Bounds), antialias: true);
+                shade.Brush.DrawSprite(shade.Sprite, shade.Bounds, shade.Tint);
+                canvas.Restore();
+            }
+        );
+    }
 
     private static SKRect Fitted(SKRect bounds, Vector2 size)
     {

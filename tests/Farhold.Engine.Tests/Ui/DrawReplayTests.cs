@@ -1,0 +1,103 @@
+using Farhold.Engine.Rendering;
+using Farhold.Engine.Scenes;
+using Farhold.Engine.Ui;
+
+namespace Farhold.Engine.Tests.Ui;
+
+public class DrawReplayTests : UiStage
+{
+    public DrawReplayTests() => Show(Sized(900, 1600, new Image { Sprite = Noise }));
+
+    // Large enough to be tinted while drawn rather than baked in its tint.
+    private const float GlowSize = 600;
+
+    private static readonly Sprite Noise = new(
+        64,
+        64,
+        static (canvas, box) =>
+        {
+            var random = new Random(7);
+            using var paint = new SKPaint();
+            for (var y = 0; y < box.Height; y += 2)
+            for (var x = 0; x < box.Width; x += 2)
+            {
+                paint.Color = new SKColor((uint)random.Next() | 0xff000000);
+                canvas.DrawRect(x, y, 2, 2, paint);
+            }
+        }
+    );
+
+    [Fact]
+    public void A_large_tinted_picture_over_unchanged_pixels_is_copied_and_gives_the_pixels_that_tinting_gives()
+    {
+        var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
+        Show(
+            At(
+                150,
+                500,
+                GlowSize,
+                GlowSize,
+                new Image { Sprite = ParticleStyle.Glow, Colour = new Colour(0.9f, 0.6f, 0.2f, 0.6f) }
+            )
+        );
+        Host.Draw();
+
+        var still = Picture();
+        Assert.True(still is { Replayed: > 0, Drawn: 0 }, $"{still}");
+
+        // Only the bands over the square that moved are drawn anew.
+        var moved = Picture(() => mover.Rect().Place(Vector2.Zero, new(200, 640), new(90, 90)));
+        Assert.True(moved.Drawn is > 0 and <= 40 && moved.Replayed > moved.Drawn, $"{moved}");
+        Assert.Equal((still.Replayed, 0L), Picture());
+    }
+
+    [Fact]
+    public void A_round_shade_is_copied_while_it_and_what_lies_beneath_stand_still()
+    {
+        var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
+        var shade = new Image
+        {
+            Sprite = ParticleStyle.Glow,
+            Colour = new Colour(0.2f, 0.3f, 0.8f, 0.7f),
+            Fill = FillMode.Radial360,
+            FillAmount = 0.3f,
+        };
+        Show(At(400, 400, 120, 120, shade));
+        Host.Draw();
+
+        Assert.True(Picture() is { Replayed: > 0, Drawn: 0 });
+        Assert.True(Picture(() => shade.FillAmount = 0.6f) is { Replayed: 0, Drawn: > 0 });
+        Assert.True(Picture(() => mover.Rect().Place(Vector2.Zero, new(430, 350), new(90, 90))) is { Drawn: > 0 });
+        Assert.True(Picture() is { Replayed: > 0, Drawn: 0 });
+    }
+
+    private DrawReplay Replay => Host.App.Slots.GetOrCreate<DrawReplay>();
+
+    /// <summary>
+    /// Draws a picture, then the next after a change, checks the latter it against one drawn without copies, and checks that what was
+    /// shown before stays as it was. Gives the bands copied and drawn.
+    /// </summary>
+    private (long Replayed, long Drawn) Picture(Action? change = null)
+    {
+        var surface = Host.Draw();
+        using var snapshot = surface.Snapshot();
+        var shown = Pixels(snapshot);
+        change?.Invoke();
+        var before = Replay.Bands;
+        Host.Draw();
+
+        using var plain = new SKBitmap(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height);
+        using (var canvas = new SKCanvas(plain))
+            Host.App.Draw(canvas);
+        using var now = surface.Snapshot();
+        Assert.Equal(plain.Pixels, Pixels(now));
+        Assert.Equal(shown, Pixels(snapshot));
+        return (Replay.Bands.Replayed - before.Replayed, Replay.Bands.Drawn - before.Drawn);
+    }
+
+    private static SKColor[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+}
