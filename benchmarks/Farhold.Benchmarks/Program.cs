@@ -5,6 +5,9 @@ switch (args)
 {
     case ["budgets", .. var filter]:
         return await BudgetReport.Run(filter.FirstOrDefault() ?? "") ? 0 : 1;
+    case [BudgetReport.OneCommand, var name]:
+        await BudgetReport.MeasureHere(name);
+        return 0;
     case [LoudnessCommand.Name, .. var options]:
         return LoudnessCommand.Run(options);
     case [BareWindow.Command]:

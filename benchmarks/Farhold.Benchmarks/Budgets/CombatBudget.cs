@@ -30,10 +30,12 @@ public sealed class CombatBudget : IBudget
         using var player = Watch();
         player.Host.FrameLength = TimeSpan.FromSeconds(1.0 / 60);
         var times = new double[BrawlSeconds * 60];
+        var bare = new BareFrame();
 
         // The first showing bakes the sprites.
         for (var showing = 0; showing < 2; showing++)
         {
+            bare.Time(player.App.Screen.Width, player.App.Screen.Height);
             player.ReceiveScene(IdleGameScene.Combat);
             player.ReceiveLog(CombatScript.Brawl(BrawlSeconds));
             for (var frame = 0; frame < times.Length; frame++)
@@ -47,7 +49,7 @@ public sealed class CombatBudget : IBudget
 
         return
         [
-            new("Busiest fight, median frame", times.Median(), 4, "ms"),
+            bare.Line("Busiest fight, median frame", times.Median(), quietLimit: 4),
             new("Busiest fight, 95th percentile", times.Percentile(95), null, "ms"),
         ];
     }

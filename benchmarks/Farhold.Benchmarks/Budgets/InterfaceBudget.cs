@@ -37,7 +37,10 @@ public sealed class InterfaceBudget : IBudget
 
         // The first pass bakes every sprite and lets the compiler settle.
         Scroll(host, grid.Require<ScrollView>());
+        var bare = new BareFrame();
+        bare.Time(host.App.Screen.Width, host.App.Screen.Height);
         var scrolling = Scroll(host, grid.Require<ScrollView>());
+        bare.Time(host.App.Screen.Width, host.App.Screen.Height);
         host.RunFor(seconds: 3);
 
         var canvas = host.Draw().Canvas;
@@ -50,7 +53,7 @@ public sealed class InterfaceBudget : IBudget
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         return Task.FromResult<IReadOnlyList<Measurement>>([
-            new($"Scrolling grid of {Cells} item cells, median frame", scrolling, 3, "ms"),
+            bare.Line($"Scrolling grid of {Cells} item cells, median frame", scrolling, quietLimit: 3),
             new($"Still screen, allocated in {Frames} drawn frames", allocated, 0, "bytes"),
             new("Still screen, median undrawn frame", Median(_ => host.RunFrames()), null, "ms"),
         ]);

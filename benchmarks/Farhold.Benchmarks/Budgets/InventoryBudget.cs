@@ -13,7 +13,7 @@ public sealed class InventoryBudget : IBudget
     private const int Items = 200;
     private const int WarmUps = 30;
     private const int Runs = 31;
-    private const double LimitMilliseconds = 33;
+    private const double QuietLimitMilliseconds = 33;
 
     public Task<IReadOnlyList<Measurement>> Measure()
     {
@@ -21,12 +21,15 @@ public sealed class InventoryBudget : IBudget
         player.OpenScreen(IngameState.Inventory);
         var screen = player.Host.Do(() => new HeroInventoryPopupFlow(CancellationToken.None, _ => { }));
 
+        var bare = new BareFrame();
+        bare.Time(player.App.Screen.Width, player.App.Screen.Height);
         var opening = Median(player, screen.Create);
         // Choosing the open tab rebuilds the grid just as a change of the storage does.
         var redrawing = Median(player, () => screen.SelectTab(InventoryItemCategory.Equipment));
+        bare.Time(player.App.Screen.Width, player.App.Screen.Height);
         return Task.FromResult<IReadOnlyList<Measurement>>([
-            new($"Inventory of {Items} items opens, median", opening, LimitMilliseconds, "ms"),
-            new($"Inventory of {Items} items redraws, median", redrawing, LimitMilliseconds, "ms"),
+            bare.Line($"Inventory of {Items} items opens, median", opening, QuietLimitMilliseconds),
+            bare.Line($"Inventory of {Items} items redraws, median", redrawing, QuietLimitMilliseconds),
         ]);
     }
 

@@ -46,7 +46,7 @@ public sealed class MapBudget : IBudget
         return
         [
             bare.Line("Frame while panning and zooming, median", times.Median(), quietLimit: 4),
-            new("Frame while panning and zooming, 99th percentile", times.Percentile(99), 12, "ms"),
+            bare.Line("Frame while panning and zooming, 99th percentile", times.Percentile(99), quietLimit: 12),
             new("Garbage of a frame, mean", frames.Average(frame => frame.Bytes) / 1024, 8, "KB"),
             new("Peak memory over a pan across the whole map", firstPass / Megabyte, 180, "MB"),
             new("Its growth over a second pan", (secondPass - firstPass) / Megabyte, 64, "MB"),

@@ -1,8 +1,22 @@
+using System.Diagnostics;
+using System.Text.Json;
+
 namespace Farhold.Benchmarks.Measuring;
 
-/// <summary>Runs the budgets and prints each limit beside what was measured.</summary>
+/// <summary>
+/// Runs the budgets and prints each limit beside what was measured. Each budget runs in a process of its own, so that
+/// none measures the heap, the caches or the compiled code that an earlier one left behind.
+/// </summary>
 internal static class BudgetReport
 {
+    /// <summary>Runs one budget, named in full, and prints its measurements as JSON.</summary>
+    public const string OneCommand = "budget";
+
+    private static readonly JsonSerializerOptions Figures = new()
+    {
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
     /// <summary>Runs the budgets whose class name contains the filter, and tells whether all were met.</summary>
     public static async Task<bool> Run(string filter)
     {
@@ -20,7 +34,7 @@ internal static class BudgetReport
             Console.WriteLine($"\n{type.Name}");
             try
             {
-                foreach (var measurement in await ((IBudget)Activator.CreateInstance(type)!).Measure())
+                foreach (var measurement in await MeasureApart(type.Name))
                 {
                     Console.WriteLine(Describe(measurement));
                     if (measurement.Limit is not null)
@@ -40,6 +54,30 @@ internal static class BudgetReport
         foreach (var name in missedNames)
             Console.WriteLine($"  missed: {name}");
         return met > 0 && missed == 0;
+    }
+
+    public static async Task MeasureHere(string name)
+    {
+        var type = typeof(IBudget).Assembly.GetTypes().Single(type => type.Name == name);
+        var measurements = await ((IBudget)Activator.CreateInstance(type)!).Measure();
+        Console.Out.Write(JsonSerializer.Serialize(measurements, Figures));
+    }
+
+    private static async Task<IReadOnlyList<Measurement>> MeasureApart(string name)
+    {
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Farhold.Benchmarks"),
+            [OneCommand, name]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var budget = Process.Start(start)!;
+        var output = await budget.StandardOutput.ReadToEndAsync();
+        await budget.WaitForExitAsync();
+        return budget.ExitCode == 0
+            ? JsonSerializer.Deserialize<Measurement[]>(output, Figures)!
+            : throw new InvalidOperationException($"The budget's process ended with exit code {budget.ExitCode}.");
     }
 
     private static string Describe(Measurement measurement)
