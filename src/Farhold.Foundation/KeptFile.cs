@@ -74,6 +74,21 @@ public static class KeptFile
     /// aside and the good copy tried in its place; a good copy that reads is written back as the file.
     /// </summary>
     public static KeptFileReading<T> Read<T>(string path, Func<byte[], T> parse)
+        where T : class => Read(path, file => parse(File.ReadAllBytes(file)));
+
+    /// <summary>As <see cref="Read{T}(string, Func{byte[], T})"/>, but the parser reads the file itself, which need not fit in memory twice.</summary>
+    public static KeptFileReading<T> Open<T>(string path, Func<Stream, T> parse)
+        where T : class =>
+        Read(
+            path,
+            file =>
+            {
+                using var stream = File.OpenRead(file);
+                return parse(stream);
+            }
+        );
+
+    private static KeptFileReading<T> Read<T>(string path, Func<string, T> parse)
         where T : class
     {
         string? failure = null;
@@ -127,12 +142,12 @@ public static class KeptFile
         return aside;
     }
 
-    private static bool TryParse<T>(string path, Func<byte[], T> parse, out T? value, out string? failure)
+    private static bool TryParse<T>(string path, Func<string, T> parse, out T? value, out string? failure)
         where T : class
     {
         try
         {
-            value = parse(File.ReadAllBytes(path)) ?? throw new InvalidDataException("It holds nothing.");
+            value = parse(path) ?? throw new InvalidDataException("It holds nothing.");
             failure = null;
             return true;
         }

@@ -36,12 +36,15 @@ public sealed class KeptFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, false, KeptFileOutcome.Missing)]
-    [InlineData(true, false, KeptFileOutcome.Damaged)]
-    [InlineData(false, true, KeptFileOutcome.Restored)]
+    [InlineData(false, false, false, KeptFileOutcome.Missing)]
+    [InlineData(true, false, false, KeptFileOutcome.Damaged)]
+    [InlineData(false, true, false, KeptFileOutcome.Restored)]
+    [InlineData(true, false, true, KeptFileOutcome.Damaged)]
+    [InlineData(true, true, true, KeptFileOutcome.Restored)]
     public void Without_a_readable_file_the_good_copy_is_taken_if_there_is_one(
         bool damaged,
         bool goodCopy,
+        bool readByParser,
         KeptFileOutcome expected
     )
     {
@@ -51,7 +54,11 @@ public sealed class KeptFileTests : IDisposable
         if (goodCopy)
             File.WriteAllText(KeptFile.GoodCopyOf(path), "ok:old");
 
-        Assert.Equal(expected, KeptFile.Read(path, Parse).Outcome);
+        var reading = readByParser
+            ? KeptFile.Open(path, stream => Parse(new BinaryReader(stream).ReadBytes((int)stream.Length)))
+            : KeptFile.Read(path, Parse);
+        Assert.Equal(expected, reading.Outcome);
+        Assert.Equal(expected == KeptFileOutcome.Restored ? "ok:old" : null, reading.Value);
     }
 
     [Fact]

@@ -83,10 +83,13 @@ public sealed class AudioClip
         return tape.Finish();
     }
 
-    /// <summary>As <see cref="Synthesise"/>, but the samples go to <paramref name="keep"/> if it takes them.</summary>
-    internal short[]? SynthesiseInto(Func<Action<Stream>, bool> keep)
+    /// <summary>
+    /// As <see cref="Synthesise"/>, but the samples go to <paramref name="keep"/> if it takes them, and are mixed in
+    /// the file <paramref name="spool"/> rather than in memory, a second at a time.
+    /// </summary>
+    internal short[]? SynthesiseInto(string spool, Func<Action<Stream>, bool> keep)
     {
-        using var tape = new Tape(Frames, IsLoop, seed: 1 + Take);
+        using var tape = new Tape(Frames, IsLoop, seed: 1 + Take, spool);
         _recipe(tape);
         return tape.FinishInto(keep);
     }

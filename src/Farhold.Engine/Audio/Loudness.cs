@@ -26,40 +26,65 @@ public static class Loudness
     /// <summary>Left and right in turn, at <see cref="AudioClip.SampleRate"/>. Silence is <see cref="double.NegativeInfinity"/>.</summary>
     public static double Integrated(ReadOnlySpan<float> samples)
     {
-        var frames = samples.Length / AudioClip.Channels;
-        var energy = new double[frames];
-        for (var channel = 0; channel < AudioClip.Channels; channel++)
-        {
-            var (shelf, lowCut) = (new Biquad(Shelf), new Biquad(LowCut));
-            for (var i = 0; i < frames; i++)
-            {
-                var weighted = lowCut.Next(shelf.Next(samples[AudioClip.Channels * i + channel]));
-                energy[i] += weighted * weighted;
-            }
-        }
-
-        var (block, step) = (AudioClip.FramesIn(BlockSeconds), AudioClip.FramesIn(StepSeconds));
-        List<double> blocks = [];
-        var sum = 0.0;
-        for (var i = 0; i < Math.Min(block, frames); i++)
-            sum += energy[i];
-        for (var start = 0; start + block <= frames; start += step)
-        {
-            blocks.Add(sum / block);
-            for (var i = start; i < start + step && i + block < frames; i++)
-                sum += energy[i + block] - energy[i];
-        }
-        if (blocks.Count == 0 && frames > 0)
-            blocks.Add(sum / frames);
-
-        var loud = blocks.Where(z => LoudnessOf(z) > AbsoluteGate).ToList();
-        if (loud.Count == 0)
-            return double.NegativeInfinity;
-        var gate = LoudnessOf(loud.Average()) + RelativeGate;
-        return LoudnessOf(loud.Where(z => LoudnessOf(z) > gate).DefaultIfEmpty(0).Average());
+        var meter = new Meter();
+        meter.Add(samples);
+        return meter.Integrated;
     }
 
     private static double LoudnessOf(double meanSquare) => Offset + 10 * Math.Log10(meanSquare);
+
+    /// <summary>Measures a sound given a stretch at a time, holding only a sum for each tenth of a second.</summary>
+    public sealed class Meter
+    {
+        private static readonly int StepFrames = AudioClip.FramesIn(StepSeconds);
+        private static readonly int StepsPerBlock = AudioClip.FramesIn(BlockSeconds) / StepFrames;
+
+        private readonly Biquad[] _shelves = [new(Shelf), new(Shelf)];
+        private readonly Biquad[] _lowCuts = [new(LowCut), new(LowCut)];
+        private readonly List<double> _steps = [];
+        private double _frame,
+            _step,
+            _total;
+        private int _channel;
+        private long _frames;
+
+        /// <summary>Left and right in turn; a stretch may end between the two.</summary>
+        public void Add(ReadOnlySpan<float> samples)
+        {
+            foreach (var sample in samples)
+            {
+                var weighted = _lowCuts[_channel].Next(_shelves[_channel].Next(sample));
+                _frame += weighted * weighted;
+                if (++_channel < AudioClip.Channels)
+                    continue;
+
+                (_step, _frame, _channel) = (_step + _frame, 0, 0);
+                if (++_frames % StepFrames != 0)
+                    continue;
+                _steps.Add(_step);
+                (_total, _step) = (_total + _step, 0);
+            }
+        }
+
+        /// <summary>The loudness of all that was given, as <see cref="Loudness.Integrated"/> tells it.</summary>
+        public double Integrated
+        {
+            get
+            {
+                List<double> blocks = [];
+                for (var first = 0; first + StepsPerBlock <= _steps.Count; first++)
+                    blocks.Add(_steps.Skip(first).Take(StepsPerBlock).Sum() / (StepsPerBlock * StepFrames));
+                if (blocks.Count == 0 && _frames > 0)
+                    blocks.Add((_total + _step) / _frames);
+
+                var loud = blocks.Where(z => LoudnessOf(z) > AbsoluteGate).ToList();
+                if (loud.Count == 0)
+                    return double.NegativeInfinity;
+                var gate = LoudnessOf(loud.Average()) + RelativeGate;
+                return LoudnessOf(loud.Where(z => LoudnessOf(z) > gate).DefaultIfEmpty(0).Average());
+            }
+        }
+    }
 
     private sealed class Biquad(double[] c)
     {

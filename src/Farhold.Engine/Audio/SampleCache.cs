@@ -14,6 +14,9 @@ internal sealed class SampleCache(GameApplication app)
     /// <summary>Longer clips are made one after another, since each takes several times its size while it is made.</summary>
     private const int LongFrames = 8 * AudioClip.SampleRate;
 
+    /// <summary>What a tune is mixed in while it is made, beside the renderings of its take, which it is none of.</summary>
+    private const string MixingEnding = ".mixing";
+
     private readonly Dictionary<AudioClip, Entry> _entries = [];
     private Task _lastLong = Task.CompletedTask;
     private long _round;
@@ -75,13 +78,11 @@ internal sealed class SampleCache(GameApplication app)
                         return;
                     }
 
-                    var samples = path is null
-                        ? clip.Synthesise()
-                        : clip.SynthesiseInto(write => !Orchestra.IsBroken && TryWrite(app, path, clip, write));
+                    var samples = path is null ? clip.Synthesise() : SynthesiseAhead(app, clip, path);
                     if (samples is null)
                         _track = path;
                     _samples = samples;
-                    // The tape is gone.
+                    // The tape and the notes that were made for it are gone.
                     Collector.Note(
                         clip.Frames > LongFrames ? (long)sizeof(float) * clip.Frames * AudioClip.Channels : 0
                     );
@@ -107,6 +108,26 @@ internal sealed class SampleCache(GameApplication app)
         private static bool IsWhole(string path, AudioClip clip) =>
             new FileInfo(path) is { Exists: true } file
             && file.Length == (long)clip.Frames * AudioClip.Channels * sizeof(short);
+
+        // Mixed in a file beside the tune's own; a disk that fills up meanwhile leaves the tune to be made in memory.
+        private static short[]? SynthesiseAhead(GameApplication app, AudioClip clip, string path)
+        {
+            try
+            {
+                return clip.SynthesiseInto(
+                    Path.Combine(Path.GetDirectoryName(path)!, $"{clip.RenderingPrefix}{MixingEnding}"),
+                    write => !Orchestra.IsBroken && TryWrite(app, path, clip, write)
+                );
+            }
+            catch (IOException exception)
+            {
+                app.Log.Write(
+                    LogSeverity.Warning,
+                    $"A tune could not be mixed in the cache, so it is made in memory: {exception.Message}"
+                );
+                return clip.Synthesise();
+            }
+        }
 
         private static bool TryWrite(GameApplication app, string path, AudioClip clip, Action<Stream> write)
         {

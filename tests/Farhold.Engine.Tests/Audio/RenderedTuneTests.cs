@@ -89,6 +89,43 @@ public sealed class RenderedTuneTests : IDisposable
         Assert.Single(_cache.GetFiles());
     }
 
+    [Fact]
+    public void A_tune_mixed_in_its_file_sounds_as_one_mixed_in_memory_and_is_never_held_whole()
+    {
+        // A loop in a hall, set by its loudness over its length, with notes that ring across its seam and windows.
+        const float Long = 75.3f;
+        var loop = AudioClip.Loop(
+            Long,
+            tape =>
+            {
+                (tape.IntegratedLoudness, tape.Room) = (-20, Room.Hall);
+                tape.Play(0.4f, Sine, "A4 C5 E5", seconds: 0.9f, spacing: 0.7f)
+                    .Play(Long - 0.5f, Sine, "D5", seconds: 2)
+                    .Play(Long / 2, Sine, "G4 B4", seconds: 1.3f);
+            }
+        );
+        var spool = Path.Combine(_cache.FullName, "tune.mixing");
+        var tapeBytes = (long)AudioClip.FramesIn(Long) * AudioClip.Channels * sizeof(float);
+
+        using var kept = new MemoryStream();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var fromMemory = loop.SynthesiseInto(
+            spool,
+            write =>
+            {
+                Assert.Equal(tapeBytes, new FileInfo(spool).Length);
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                write(Stream.Null);
+                return false;
+            }
+        );
+        Assert.False(File.Exists(spool));
+        // Beside the notes, the making holds only small sums and a window of the tape.
+        Assert.InRange(allocated, 0, tapeBytes / 10);
+
+        Assert.Equal(loop.Synthesise(), fromMemory);
+    }
+
     private float[] Hear(string? cache, float seconds = Seconds) => Hear(cache, out _, seconds);
 
     /// <summary>All that a game plays of the tune, read a little at a time between frames, as a device would.</summary>

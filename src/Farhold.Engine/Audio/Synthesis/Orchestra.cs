@@ -1,4 +1,3 @@
-using System.Buffers;
 using MeltySynth;
 
 namespace Farhold.Engine.Audio.Synthesis;
@@ -16,6 +15,7 @@ public static class Orchestra
     private const int PitchBendCentre = 8192;
     private const float LongestRelease = 4;
     private const int Block = 64;
+    private const int PieceFrames = 128 * Block;
 
     private static readonly Lock Gate = new();
     private static readonly Lock Loading = new();
@@ -28,6 +28,7 @@ public static class Orchestra
     private static readonly WeakReference<SoundFont?> Loaded = new(null);
     private static SoundFont? _kept;
     private static int _programsLoaded = -1;
+    private static int _holds;
     private static bool _isMissing;
 
     /// <summary>Whether the instruments made so far sound from the font. The first call loads it, and may take a while.</summary>
@@ -59,6 +60,17 @@ public static class Orchestra
             }
     }
 
+    /// <summary>
+    /// Keeps the font, once it is loaded, until every hold is let go: a piece of music plays many notes on it, one
+    /// after another. Without a hold the font is let go between notes, since it is quickly read again.
+    /// </summary>
+    internal static IDisposable Hold()
+    {
+        lock (Gate)
+            _holds++;
+        return new Holding();
+    }
+
     /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
     public static void Prepare() => Task.Run(() => FontWith(null)).Forget();
 
@@ -74,7 +86,11 @@ public static class Orchestra
                     Programs.Add(added);
                 var isHeld = Loaded.TryGetTarget(out var font);
                 if (_programsLoaded == Programs.Count && (_isMissing || isHeld))
+                {
+                    if (_holds > 0)
+                        _kept = font;
                     return font;
+                }
                 wanted = (_cacheFolder, [.. Programs], _warn);
                 _programsLoaded = Programs.Count;
             }
@@ -84,7 +100,7 @@ public static class Orchestra
             lock (Gate)
             {
                 Loaded.SetTarget(loaded);
-                (_kept, _isMissing) = (wanted.Cache is null ? loaded : null, loaded is null);
+                (_kept, _isMissing) = (wanted.Cache is null || _holds > 0 ? loaded : null, loaded is null);
             }
             return loaded;
         }
@@ -123,32 +139,34 @@ public static class Orchestra
         synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
         synthesizer.NoteOn(0, key, Velocity);
 
-        // Rendered into a lent buffer and copied out at its length, so that a long note leaves one array behind.
+        // Rendered in pieces small enough for the short-lived heap, and put together at its length, so that a note
+        // leaves one array behind, and nothing is kept for the next.
         var held = AudioClip.FramesIn(seconds);
         var most = held + AudioClip.FramesIn(LongestRelease);
-        var buffer = ArrayPool<float>.Shared.Rent(most + Block);
         var (left, right) = (new float[Block], new float[Block]);
+        List<float[]> pieces = [];
         var length = 0;
-        try
+        while (length < most)
         {
-            while (length < most)
+            if (length >= held)
             {
-                if (length >= held)
-                {
-                    synthesizer.NoteOff(0, key);
-                    if (synthesizer.ActiveVoiceCount == 0)
-                        break;
-                }
-                synthesizer.Render(left, right);
-                for (var i = 0; i < Block; i++)
-                    buffer[length++] = (left[i] + right[i]) / 2;
+                synthesizer.NoteOff(0, key);
+                if (synthesizer.ActiveVoiceCount == 0)
+                    break;
             }
-            return buffer[..length].Faded(0, 0.01f);
+            if (length % PieceFrames == 0)
+                pieces.Add(new float[PieceFrames]);
+            synthesizer.Render(left, right);
+            var piece = pieces[^1].AsSpan(length % PieceFrames, Block);
+            for (var i = 0; i < Block; i++)
+                piece[i] = (left[i] + right[i]) / 2;
+            length += Block;
         }
-        finally
-        {
-            ArrayPool<float>.Shared.Return(buffer);
-        }
+
+        var wave = GC.AllocateUninitializedArray<float>(length);
+        for (var (i, at) = (0, 0); at < length; (i, at) = (i + 1, at + PieceFrames))
+            pieces[i].AsSpan(0, Math.Min(PieceFrames, length - at)).CopyTo(wave.AsSpan(at));
+        return wave.Faded(0, 0.01f);
     }
 
     /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
@@ -174,7 +192,7 @@ public static class Orchestra
             }
 
             var path = Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
-            var kept = KeptFile.Read(path, Open);
+            var kept = KeptFile.Open(path, stream => new SoundFont(stream));
             if (kept.Describe("The small sound font") is { } problem)
                 warn(problem);
             if (kept.Value is { } font)
@@ -214,17 +232,28 @@ public static class Orchestra
         return stamp;
     }
 
+    private sealed class Holding : IDisposable
+    {
+        private bool _isLetGo;
+
+        public void Dispose()
+        {
+            lock (Gate)
+            {
+                if (_isLetGo)
+                    return;
+                _isLetGo = true;
+                if (--_holds == 0 && _cacheFolder is not null)
+                    _kept = null;
+            }
+        }
+    }
+
     private static SoundFont CutInMemory(Stream large, IReadOnlyCollection<int> programs)
     {
         using var cut = new MemoryStream();
         SoundFontSubset.Cut(large, programs, cut);
         cut.Position = 0;
         return new SoundFont(cut);
-    }
-
-    private static SoundFont Open(byte[] bytes)
-    {
-        using var stream = new MemoryStream(bytes, writable: false);
-        return new SoundFont(stream);
     }
 }

@@ -26,25 +26,43 @@ internal sealed class Reverb
         _level = room.Echo / MathF.Sqrt(_echoes.Sum(echo => 1 / (1 - echo.Feedback * echo.Feedback)));
     }
 
-    public static void Apply(Span<float> samples, Room room, bool isLoop)
+    public static void Apply(Reel reel, Room room, bool isLoop)
     {
         if (room.Echo == 0)
             return;
 
         var (left, right) = (new Reverb(room, 0), new Reverb(room, RightEarOffset));
         // A loop begins in the echo of its own end.
-        var leadIn = isLoop ? Math.Min(samples.Length, 2 * AudioClip.FramesIn(room.Seconds)) : 0;
-        for (var i = -leadIn; i < samples.Length; i += 2)
-        {
-            var at = i < 0 ? samples.Length + i : i;
-            var input = (samples[at] + samples[at + 1]) / 2 + Floor;
-            var (onLeft, onRight) = (left.Next(input), right.Next(input));
-            if (i < 0)
-                continue;
-
-            samples[at] += onLeft;
-            samples[at + 1] += onRight;
-        }
+        var leadIn = isLoop ? Math.Min(reel.Length, 2 * AudioClip.FramesIn(room.Seconds)) : 0;
+        reel.Visit(
+            reel.Length - leadIn,
+            leadIn,
+            keep: false,
+            (_, window) =>
+            {
+                for (var at = 0; at < window.Length; at += 2)
+                {
+                    var input = (window[at] + window[at + 1]) / 2 + Floor;
+                    left.Next(input);
+                    right.Next(input);
+                }
+            }
+        );
+        reel.Visit(
+            0,
+            reel.Length,
+            keep: true,
+            (_, window) =>
+            {
+                for (var at = 0; at < window.Length; at += 2)
+                {
+                    var input = (window[at] + window[at + 1]) / 2 + Floor;
+                    var (onLeft, onRight) = (left.Next(input), right.Next(input));
+                    window[at] += onLeft;
+                    window[at + 1] += onRight;
+                }
+            }
+        );
     }
 
     private static float Feedback(int length, Room room) =>

@@ -26,6 +26,8 @@ public static class SoundFontSubset
     // Players read a little past a sample's end, so each is followed by silence.
     private const int Padding = 46;
 
+    private const int BlockFrames = 4096;
+
     /// <summary>The font with only the given melodic presets of bank 0, or an error if the file is no sound font.</summary>
     public static byte[] Cut(byte[] font, IReadOnlyCollection<int> programs)
     {
@@ -110,11 +112,29 @@ public static class SoundFontSubset
             );
         }
 
-        var (waves, outSamples) = DecodeSamples(
-            (start, length) => Read(font, samples, start, length),
-            sampleHeaders,
-            sampleOrder
-        );
+        var info = Body(info =>
+        {
+            Chunk(info, "ifil", [2, 0, 1, 0]);
+            Chunk(info, "isng", Text("EMU8000", 8));
+            Chunk(info, "INAM", Text("Farhold instruments", 20));
+        });
+
+        // The samples are decoded one at a time, straight into the file: they are most of it. Their length is known
+        // once they are all written, and put in the headers before them then.
+        using var writer = new BinaryWriter(output, Encoding.ASCII, leaveOpen: true);
+        var begin = output.Position;
+        writer.Write("RIFF"u8);
+        writer.Write(0u);
+        writer.Write("sfbk"u8);
+        ListHeader(writer, "INFO", info.Length);
+        writer.Write(info);
+        var sampleList = output.Position;
+        ListHeader(writer, "sdta", 0);
+        writer.Write("smpl"u8);
+        writer.Write(0u);
+        writer.Flush();
+        var outSamples = WriteSamples(font, samples, sampleHeaders, sampleOrder, output);
+        var pcmBytes = output.Position - sampleList - 20;
 
         outPresets.Add(Terminal(PresetSize, "EOP", 24, outPresetBags.Count));
         outPresetBags.Add(Bag(outPresetGenerators.Count, outPresetModulators.Count));
@@ -126,12 +146,6 @@ public static class SoundFontSubset
         outInstrumentGenerators.Add(new byte[GeneratorSize]);
         outSamples.Add(Terminal(SampleSize, "EOS", 0, 0));
 
-        var info = Body(info =>
-        {
-            Chunk(info, "ifil", [2, 0, 1, 0]);
-            Chunk(info, "isng", Text("EMU8000", 8));
-            Chunk(info, "INAM", Text("Farhold instruments", 20));
-        });
         var presetData = Body(data =>
         {
             Chunk(data, "phdr", outPresets.ToArray());
@@ -144,25 +158,17 @@ public static class SoundFontSubset
             Chunk(data, "igen", outInstrumentGenerators.ToArray());
             Chunk(data, "shdr", outSamples.ToArray());
         });
-        var pcmBytes = waves.Sum(wave => (long)(wave.Length + Padding) * sizeof(short));
-
-        // The samples are written as they are, not gathered first: they are most of the file.
-        using var writer = new BinaryWriter(output, Encoding.ASCII, leaveOpen: true);
-        writer.Write("RIFF"u8);
-        writer.Write(checked((uint)(4 + 12 + info.Length + 20 + pcmBytes + 12 + presetData.Length)));
-        writer.Write("sfbk"u8);
-        ListHeader(writer, "INFO", info.Length);
-        writer.Write(info);
-        ListHeader(writer, "sdta", 8 + pcmBytes);
-        writer.Write("smpl"u8);
-        writer.Write((uint)pcmBytes);
-        foreach (var wave in waves)
-        {
-            writer.Write(MemoryMarshal.AsBytes(wave.AsSpan()));
-            writer.Write(stackalloc byte[Padding * sizeof(short)]);
-        }
         ListHeader(writer, "pdta", presetData.Length);
         writer.Write(presetData);
+        var end = output.Position;
+
+        output.Position = begin + 4;
+        writer.Write(checked((uint)(end - begin - 8)));
+        output.Position = sampleList;
+        ListHeader(writer, "sdta", 8 + pcmBytes);
+        writer.Write("smpl"u8);
+        writer.Write(checked((uint)pcmBytes));
+        output.Position = end;
         writer.Flush();
     }
 
@@ -194,13 +200,15 @@ public static class SoundFontSubset
         }
     }
 
-    private static (List<short[]> Waves, Table Headers) DecodeSamples(
-        Func<long, long, byte[]> read,
+    // Writes each kept sample with silence after it, and gives their headers, which say where each now lies.
+    private static Table WriteSamples(
+        Stream font,
+        (long Offset, long Length) samples,
         Records headers,
-        List<int> order
+        List<int> order,
+        Stream output
     )
     {
-        var waves = new List<short[]>();
         var outHeaders = new Table(SampleSize);
         var frames = 0u;
         foreach (var index in order)
@@ -209,51 +217,67 @@ public static class SoundFontSubset
             var (start, end) = (U32(header, 20), U32(header, 24));
             var (loopStart, loopEnd) = (U32(header, 28), U32(header, 32));
             var type = U16(header, 44);
-            short[] wave;
+            uint length;
             if ((type & VorbisSample) != 0)
             {
                 // The start and end of a compressed sample count bytes of the stream; its loop counts frames from its start.
-                wave = Decode(read(start, (long)end - start));
+                length = Decode(Read(font, samples, start, (long)end - start), output);
             }
             else
             {
-                var bytes = read(2L * start, 2L * ((long)end - start));
-                wave = new short[bytes.Length / 2];
-                for (var i = 0; i < wave.Length; i++)
-                    wave[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(2 * i));
+                length = Copy(font, samples, 2L * start, 2L * ((long)end - start), output);
                 (loopStart, loopEnd) = (loopStart - start, loopEnd - start);
             }
+            output.Write(stackalloc byte[Padding * sizeof(short)]);
 
-            waves.Add(wave);
             Put32(header, 20, frames);
-            Put32(header, 24, frames + (uint)wave.Length);
-            Put32(header, 28, frames + Math.Min(loopStart, (uint)wave.Length));
-            Put32(header, 32, frames + Math.Min(loopEnd, (uint)wave.Length));
+            Put32(header, 24, frames + length);
+            Put32(header, 28, frames + Math.Min(loopStart, length));
+            Put32(header, 32, frames + Math.Min(loopEnd, length));
             // Stereo partners are not kept together, so every sample plays on its own.
             Put16(header, 42, 0);
             Put16(header, 44, MonoSample);
             outHeaders.Add(header);
-            frames += (uint)(wave.Length + Padding);
+            frames += length + Padding;
         }
-        return (waves, outHeaders);
+        return outHeaders;
     }
 
-    private static short[] Decode(byte[] stream)
+    // Plain samples are little-endian 16-bit already, as they are written.
+    private static uint Copy(Stream font, (long Offset, long Length) chunk, long start, long length, Stream output)
+    {
+        if (start < 0 || length < 0 || start + length > chunk.Length)
+            throw new InvalidDataException("A sample of the sound font lies outside its samples.");
+        var block = new byte[BlockFrames * sizeof(short)];
+        font.Position = chunk.Offset + start;
+        for (var left = length - length % 2; left > 0; )
+        {
+            var part = (int)Math.Min(block.Length, left);
+            font.ReadExactly(block, 0, part);
+            output.Write(block, 0, part);
+            left -= part;
+        }
+        return checked((uint)(length / 2));
+    }
+
+    // Decodes a sample a block at a time, keeping its first channel, and tells how many frames it has.
+    private static uint Decode(byte[] stream, Stream output)
     {
         using var reader = new VorbisReader(new MemoryStream(stream), closeOnDispose: true);
         var channels = reader.Channels;
-        var wave = new short[Math.Max(0, reader.TotalSamples)];
-        var buffer = new float[4096 * channels];
-        var (length, read) = (0, 0);
+        var buffer = new float[BlockFrames * channels];
+        var block = new short[BlockFrames];
+        var (length, read) = (0u, 0);
         while ((read = reader.ReadSamples(buffer, 0, buffer.Length)) > 0)
+        {
+            var count = 0;
             for (var i = 0; i < read; i += channels)
-            {
-                if (length == wave.Length)
-                    Array.Resize(ref wave, Math.Max(4096, 2 * length));
-                wave[length++] = (short)
+                block[count++] = (short)
                     Math.Clamp(MathF.Round(buffer[i] * short.MaxValue), short.MinValue, short.MaxValue);
-            }
-        return length == wave.Length ? wave : wave[..length];
+            output.Write(MemoryMarshal.AsBytes(block.AsSpan(0, count)));
+            length += (uint)count;
+        }
+        return length;
     }
 
     private static int Remap(Dictionary<int, int> map, List<int> order, int index)

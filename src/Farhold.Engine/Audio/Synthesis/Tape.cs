@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Farhold.Engine.Audio.Synthesis;
 
 /// <summary>What a recipe records its waves on. Finishing adds the room and sets the level, so a recipe only balances.</summary>
-public sealed unsafe class Tape : IDisposable
+public sealed class Tape : IDisposable
 {
     private const float LoudnessWindowSeconds = 0.2f;
     private const float HighestPeak = 0.6f;
@@ -14,20 +14,22 @@ public sealed unsafe class Tape : IDisposable
     /// <summary>The last part of a sound that does not loop, over which it dies away.</summary>
     private const float TailShare = 0.25f;
     private const float BedOverlapSeconds = 1;
-    private const int SamplesPerPiece = 1 << 18;
 
-    // Off the managed heap, which would hold on to a tune's many megabytes long after it is finished.
-    private float* _samples;
+    private readonly Reel _reel;
     private readonly int _frames;
     private readonly bool _isLoop;
     private readonly List<(Note Note, float At, float Gain, float Pan)> _played = [];
 
-    internal Tape(int frames, bool isLoop, int seed = 1)
+    /// <summary>
+    /// A tape in memory, or with <paramref name="spool"/> one that lies in that file while it is made, so that a long
+    /// tune is never held whole. If the file can't be made, the tape is held in memory after all.
+    /// </summary>
+    internal Tape(int frames, bool isLoop, int seed = 1, string? spool = null)
     {
         Random = new(seed);
         _frames = frames;
         _isLoop = isLoop;
-        _samples = (float*)NativeMemory.AllocZeroed((nuint)frames * AudioClip.Channels, sizeof(float));
+        _reel = Spool(spool, frames * AudioClip.Channels) ?? new Reel.Held(frames * AudioClip.Channels);
     }
 
     public float Seconds => (float)_frames / AudioClip.SampleRate;
@@ -43,25 +45,39 @@ public sealed unsafe class Tape : IDisposable
     /// <summary>The same numbers at every synthesis of a take, and others for each other take.</summary>
     public RandomSource Random { get; }
 
-    private Span<float> Samples => new(_samples, _samples is null ? 0 : _frames * AudioClip.Channels);
-
     /// <summary>Records a wave from a moment on. The pan goes from -1, left, to 1.</summary>
     public Tape Add(float at, float[] wave, float gain = 1, float pan = 0)
     {
         var angle = (pan + 1) * MathF.PI / 4;
         var (left, right) = (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
         var place = Math.Max(0, AudioClip.FramesIn(at)) * AudioClip.Channels;
-        var samples = Samples;
-        foreach (var sample in wave)
+        var length = _reel.Length;
+        for (var from = 0; from < wave.Length; )
         {
-            if (place >= samples.Length)
+            if (place >= length)
             {
-                if (!_isLoop)
+                if (!_isLoop || length == 0)
                     break;
-                place %= samples.Length;
+                place %= length;
             }
-            samples[place++] += sample * left;
-            samples[place++] += sample * right;
+            var count = Math.Min(wave.Length - from, (length - place) / AudioClip.Channels);
+            // Where the wave's first frame of this stretch goes.
+            var origin = place - from * AudioClip.Channels;
+            _reel.Visit(
+                place,
+                count * AudioClip.Channels,
+                keep: true,
+                (start, window) =>
+                {
+                    for (var i = 0; i < window.Length; i += AudioClip.Channels)
+                    {
+                        var sample = wave[(start - origin + i) / AudioClip.Channels];
+                        window[i] += sample * left;
+                        window[i + 1] += sample * right;
+                    }
+                }
+            );
+            (from, place) = (from + count, place + count * AudioClip.Channels);
         }
         return this;
     }
@@ -103,13 +119,9 @@ public sealed unsafe class Tape : IDisposable
         return this;
     }
 
-    void IDisposable.Dispose()
-    {
-        NativeMemory.Free(_samples);
-        _samples = null;
-    }
+    void IDisposable.Dispose() => _reel.Dispose();
 
-    internal short[] Finish() => Press(Mix());
+    internal short[] Finish() => _reel.Press(Mix());
 
     /// <summary>
     /// Mixes the tape and hands a writer of its samples to <paramref name="keep"/>, which puts them in a file without
@@ -118,63 +130,88 @@ public sealed unsafe class Tape : IDisposable
     internal short[]? FinishInto(Func<Action<Stream>, bool> keep)
     {
         var gain = Mix();
-        return keep(stream => PressInto(stream, gain)) ? null : Press(gain);
+        return keep(stream => PressInto(stream, gain)) ? null : _reel.Press(gain);
     }
 
-    // Adds the notes and the room, and tells the gain that brings the tape to its loudness.
+    private static Reel? Spool(string? path, int length)
+    {
+        if (path is null)
+            return null;
+        try
+        {
+            return new Reel.Spooled(path, length);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    // Adds the notes and the room, and tells the gain that brings the tape to its loudness. Each step goes over the
+    // tape once, from its beginning.
     private float Mix()
     {
         RecordNotes();
-        var samples = Samples;
-        Reverb.Apply(samples, Room, _isLoop);
-        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
-        var tail = _isLoop ? 0 : (int)(_frames * TailShare);
-        for (var i = 0; i < tail; i++)
-            frames[^(i + 1)] *= (float)i / tail * i / tail;
+        Reverb.Apply(_reel, Room, _isLoop);
 
-        var peak = 0f;
-        foreach (var sample in samples)
-            peak = MathF.Max(peak, MathF.Abs(sample));
+        var tail = _isLoop ? 0 : (int)(_frames * TailShare);
+        var (peak, meter, stretch) = (0f, new Loudness.Meter(), new LoudestStretch());
+        _reel.Visit(
+            0,
+            _reel.Length,
+            keep: tail > 0,
+            (start, window) =>
+            {
+                for (var at = 0; at < window.Length; at += AudioClip.Channels)
+                {
+                    // Counted from the last frame, which falls silent.
+                    var i = _frames - 1 - (start + at) / AudioClip.Channels;
+                    if (i < tail)
+                    {
+                        var fade = (float)i / tail * i / tail;
+                        (window[at], window[at + 1]) = (window[at] * fade, window[at + 1] * fade);
+                    }
+                }
+                foreach (var sample in window)
+                    peak = MathF.Max(peak, MathF.Abs(sample));
+                if (IntegratedLoudness is null)
+                    stretch.Add(window);
+                else
+                    meter.Add(window);
+            }
+        );
 
         var gain = IntegratedLoudness is { } integrated
-            ? MathF.Min(
-                MathF.Pow(10, (float)(integrated - Farhold.Engine.Audio.Loudness.Integrated(samples)) / 20),
-                HighestMusicPeak / peak
-            )
-            : MathF.Min(Decibels.ToGain(Loudness) / LoudestStretch(samples), HighestPeak / peak);
+            ? MathF.Min(MathF.Pow(10, (float)(integrated - meter.Integrated) / 20), HighestMusicPeak / peak)
+            : MathF.Min(Decibels.ToGain(Loudness) / stretch.Loudest, HighestPeak / peak);
         return float.IsFinite(gain) ? gain : 0;
     }
 
     private void PressInto(Stream stream, float gain)
     {
-        var samples = Samples;
-        var piece = new short[Math.Min(SamplesPerPiece, samples.Length)];
-        for (var start = 0; start < samples.Length; start += piece.Length)
-        {
-            var length = Math.Min(piece.Length, samples.Length - start);
-            for (var i = 0; i < length; i++)
-                piece[i] = (short)MathF.Round(samples[start + i] * gain * short.MaxValue);
-            stream.Write(MemoryMarshal.AsBytes(piece.AsSpan(0, length)));
-        }
+        // Pieces small enough to stay off the large object heap.
+        var piece = new short[Math.Min(1 << 15, _reel.Length)];
+        _reel.Visit(
+            0,
+            _reel.Length,
+            keep: false,
+            (_, window) =>
+            {
+                for (var start = 0; start < window.Length; start += piece.Length)
+                {
+                    var part = window.Slice(start, Math.Min(piece.Length, window.Length - start));
+                    Pressing.Into(part, gain, piece);
+                    stream.Write(MemoryMarshal.AsBytes(piece.AsSpan(0, part.Length)));
+                }
+            }
+        );
     }
 
-    // From the end, giving the tape back piece by piece, so that a tune is never in memory twice.
-    private short[] Press(float gain)
-    {
-        var pressed = GC.AllocateUninitializedArray<short>(Samples.Length);
-        for (var i = pressed.Length - 1; i >= 0; i--)
-        {
-            pressed[i] = (short)MathF.Round(_samples[i] * gain * short.MaxValue);
-            if (i % SamplesPerPiece == 0)
-                _samples = (float*)NativeMemory.Realloc(_samples, (nuint)i * sizeof(float));
-        }
-        ((IDisposable)this).Dispose();
-        return pressed;
-    }
-
-    // Each note's wave is made once, for all its places, and is garbage before the next is made.
+    // Each note's wave is made once, for all its places, and is garbage before the next is made. The sound font
+    // that the notes may be played on stays loaded until the last of them.
     private void RecordNotes()
     {
+        using var hold = Orchestra.Hold();
         foreach (var places in _played.GroupBy(played => played.Note))
         {
             var wave = places.Key.Instrument(places.Key.Hertz, places.Key.Seconds);
@@ -183,19 +220,30 @@ public sealed unsafe class Tape : IDisposable
         }
     }
 
-    private static float LoudestStretch(ReadOnlySpan<float> samples)
+    /// <summary>The level of the loudest fifth of a second of what it is given, window after window.</summary>
+    private sealed class LoudestStretch
     {
-        var window = AudioClip.FramesIn(LoudnessWindowSeconds) * AudioClip.Channels;
-        var (energy, most) = (0.0, 0.0);
-        for (var i = 0; i < samples.Length; i++)
+        // The stretch's samples, as a ring, so that each leaves the sum as it came in.
+        private readonly float[] _stretch = new float[AudioClip.FramesIn(LoudnessWindowSeconds) * AudioClip.Channels];
+        private double _energy,
+            _most;
+        private long _count;
+
+        public float Loudest => (float)Math.Sqrt(_most / _stretch.Length);
+
+        public void Add(ReadOnlySpan<float> samples)
         {
-            energy += samples[i] * samples[i];
-            if (i >= window)
-                energy -= samples[i - window] * samples[i - window];
-            if (energy > most)
-                most = energy;
+            foreach (var sample in samples)
+            {
+                var place = (int)(_count++ % _stretch.Length);
+                _energy += sample * sample;
+                if (_count > _stretch.Length)
+                    _energy -= _stretch[place] * _stretch[place];
+                _stretch[place] = sample;
+                if (_energy > _most)
+                    _most = _energy;
+            }
         }
-        return (float)Math.Sqrt(most / window);
     }
 
     private readonly record struct Note(Instrument Instrument, float Hertz, float Seconds);
