@@ -42,6 +42,7 @@ public sealed class AudioSystem
     {
         _isHeard = true;
         Orchestra.Prepare();
+        _samples.Rest();
         return _output;
     }
 

@@ -17,7 +17,11 @@ internal sealed class SampleCache(GameApplication app)
     /// <summary>What a tune is mixed in while it is made, beside the renderings of its take, which it is none of.</summary>
     private const string MixingEnding = ".mixing";
 
+    /// <summary>After this long without a new clip, the instruments are let go until the next.</summary>
+    private static readonly TimeSpan InstrumentsRest = TimeSpan.FromSeconds(5);
+
     private readonly Dictionary<AudioClip, Entry> _entries = [];
+    private TimeSpan? _lastMade;
     private Task _lastLong = Task.CompletedTask;
     private long _round;
 
@@ -35,10 +39,14 @@ internal sealed class SampleCache(GameApplication app)
             _entries[clip] = entry = new Entry(app, clip, after: isLong ? _lastLong : Task.CompletedTask);
             if (isLong)
                 _lastLong = entry.Synthesis;
+            _lastMade = app.Clock.Elapsed;
         }
         entry.LastUse = _round;
         return entry;
     }
+
+    /// <summary>The instruments have been readied: unless a clip is made on them, they are let go after the same rest.</summary>
+    public void Rest() => _lastMade ??= app.Clock.Elapsed;
 
     /// <summary>While too much lies unused, each round drops the clip that has wasted most: its length times its rest.</summary>
     public void EndRound()
@@ -57,6 +65,17 @@ internal sealed class SampleCache(GameApplication app)
         if (idleFrames > MostIdleFrames && _entries.Remove(worst!))
             Collector.Note((long)worst!.Frames * AudioClip.Channels * sizeof(short));
         _round++;
+
+        if (
+            _lastMade is { } made
+            && app.Clock.Elapsed - made > InstrumentsRest
+            && _entries.Values.All(entry => entry.Synthesis.IsCompleted)
+        )
+        {
+            // A piece that still plays its notes on them keeps them, and they are let go after it.
+            if (Orchestra.LetGo())
+                _lastMade = null;
+        }
     }
 
     public sealed class Entry

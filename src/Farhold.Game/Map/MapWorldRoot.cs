@@ -87,6 +87,7 @@ public sealed class MapWorldRoot : WorldRoot
     public override void End()
     {
         _inputCatcher.Enabled = false;
+        _mapVisual.Terrain.Release();
         base.End();
     }
 

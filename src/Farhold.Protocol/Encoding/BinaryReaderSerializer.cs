@@ -25,6 +25,9 @@ public sealed class BinaryReaderSerializer(byte[] bytes, bool useDeltaCompressio
     public bool IsWriting => false;
     public bool UsingDeltaCompression => useDeltaCompression;
 
+    /// <summary>Where a view that reads a pushed delta collects the markings that its announcement pays.</summary>
+    internal List<FieldBase>? OwedMarks { get; set; }
+
     public static InvalidDataException UnknownField(int id) => new($"The payload names the unknown field id {id}.");
 
     public byte ReadByte() => Take(1)[0];

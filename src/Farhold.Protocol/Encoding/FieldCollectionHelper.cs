@@ -42,6 +42,7 @@ public static class FieldCollectionHelper
     {
         short count = 0;
         serializer.Serialize(ref count);
+        var owed = (serializer as BinaryReaderSerializer)?.OwedMarks;
 
         for (var entry = 0; entry < count; entry++)
         {
@@ -58,8 +59,12 @@ public static class FieldCollectionHelper
             }
 
             field.Serialize(serializer);
-            if (serializer.UsingDeltaCompression)
+            if (!serializer.UsingDeltaCompression)
+                continue;
+            if (owed is null || field is not FieldBase kept)
                 field.IsDirty = true;
+            else if (kept.MarkReadDeferringNested())
+                owed.Add(kept);
         }
     }
 

@@ -47,6 +47,7 @@ public abstract class FieldBase
         NotifyNested();
         if (!OwnFlag)
             return;
+        FieldCollection.BeforeAnnouncing();
         OwnFlag = false;
         Announce();
     }
@@ -63,6 +64,26 @@ public abstract class FieldBase
     internal virtual void MarkNestedDirty() { }
 
     internal virtual void NotifyNested() { }
+
+    /// <summary>
+    /// Marks everything below in full and announces it at once, in one visit of each message. False when a message
+    /// below has a listener: then the rest is marked, and the ordinary announcement has to follow.
+    /// </summary>
+    internal virtual bool NotifyNestedInFull()
+    {
+        MarkNestedDirty();
+        return true;
+    }
+
+    /// <summary>Takes the dirty flag of a delta read, and tells whether the marking below is left owed.</summary>
+    internal virtual bool MarkReadDeferringNested()
+    {
+        IsDirty = true;
+        return false;
+    }
+
+    /// <summary>Pays what <see cref="MarkReadDeferringNested"/> left owed.</summary>
+    internal virtual void SettleNestedMark() { }
 
     private protected abstract void Announce();
 

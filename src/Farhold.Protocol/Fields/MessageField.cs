@@ -26,4 +26,6 @@ public sealed class MessageField<TMessage>(string fieldName, int fieldId) : Fiel
     internal override void MarkNestedDirty() => InternalValue?.MarkAllFieldsDirty();
 
     internal override void NotifyNested() => InternalValue?.NotifyFields();
+
+    internal override bool NotifyNestedInFull() => InternalValue?.NotifyFieldsInFull() ?? true;
 }

@@ -11,8 +11,12 @@ public sealed class ViewReferenceField<TView>(IViewReferenceResolver resolver, s
     {
         var viewReferenceId = InternalValue?.InternalId ?? 0;
         serializer.Serialize(ref viewReferenceId);
-        if (!serializer.IsWriting)
-            resolver.ResolveReferenceDelayed(viewReferenceId, (_, view) => InternalValue = view as TView);
+        if (serializer.IsWriting)
+            return;
+        // The resolver is not ours, so what it may look at is settled first.
+        if (serializer is BinaryReaderSerializer { OwedMarks: { } owed })
+            FieldCollection.Settle(owed);
+        resolver.ResolveReferenceDelayed(viewReferenceId, (_, view) => InternalValue = view as TView);
     }
 
     internal override void MarkNestedDirty() => InternalValue?.MarkAllFieldsDirty();

@@ -4,6 +4,7 @@ namespace ClientInterface;
 public abstract class BaseView(int id) : FieldCollection, IView
 {
     private readonly Dictionary<int, (Type Type, Action<IMessage>? Listener)> _events = [];
+    private readonly List<FieldBase> _owedMarks = [];
     private bool _notifyPaused;
 
     public event Action<IView, IMessage>? EventReceived;
@@ -25,6 +26,7 @@ public abstract class BaseView(int id) : FieldCollection, IView
     {
         if (!_events.TryGetValue(eventFieldId, out var registration))
             return;
+        SettleOwedMarks();
         var message = MessageFactory.Create(registration.Type, serializer);
         registration.Listener?.Invoke(message);
         EventReceived?.Invoke(this, message);
@@ -37,16 +39,58 @@ public abstract class BaseView(int id) : FieldCollection, IView
     public void NotifyChangedFields()
     {
         if (_notifyPaused)
+        {
+            SettleOwedMarks();
             return;
+        }
+        var outer = AnnouncingWith(_owedMarks);
         try
         {
-            NotifyFields();
+            try
+            {
+                NotifyFields();
+            }
+            finally
+            {
+                SettleOwedMarks();
+                AnnouncingWith(outer);
+            }
             StateModified?.Invoke(this);
         }
         catch (Exception failure)
         {
             DiagnosticLog($"Notify error: {failure.Message}\n{failure.StackTrace}");
         }
+    }
+
+    /// <summary>
+    /// Reads the view's part of a server packet. Its lists of messages may leave the marking of their elements to the
+    /// next announcement; until then only the pair's own code may run, and before anything else <see
+    /// cref="SettleOwedMarks"/> must.
+    /// </summary>
+    internal void ReadServerDelta(BinaryReaderSerializer reader)
+    {
+        reader.OwedMarks = _owedMarks;
+        try
+        {
+            Serialize(reader);
+        }
+        catch
+        {
+            SettleOwedMarks();
+            throw;
+        }
+        finally
+        {
+            reader.OwedMarks = null;
+        }
+    }
+
+    /// <summary>Marks now what the last delta read left owed, as if it had been marked while it was read.</summary>
+    internal void SettleOwedMarks()
+    {
+        if (_owedMarks.Count > 0)
+            Settle(_owedMarks);
     }
 
     protected void RegisterEventFields(int eventFieldId, Type type, Action<IMessage>? listener) =>

@@ -3,10 +3,16 @@ namespace ClientInterface;
 /// <summary>What messages and views share: their registered fields, their encoding and their text form.</summary>
 /// <remarks>
 /// One changed element marks and announces its whole list, which can be thousands of fields a packet. So a collection
-/// flags all its fields in one sweep, and visits only those that nest unless somebody listens to one.
+/// flags all its fields in one sweep, and visits only those that nest unless somebody listens to one. A list that a
+/// pushed packet brings owes that marking until its view announces it, when one visit of each element does both, as
+/// long as no code of the game's runs in between.
 /// </remarks>
 public abstract class FieldCollection : IFieldCollection, ISerializable
 {
+    // The owed markings of the view that is announcing on this thread, paid before its first announcement.
+    [ThreadStatic]
+    private static List<FieldBase>? t_owedMarks;
+
     // Messages are small and made by the thousand, so a scan beats building two maps for each.
     private FieldBase[] _fields = [];
     private IField[]? _published;
@@ -80,6 +86,52 @@ public abstract class FieldCollection : IFieldCollection, ISerializable
         }
         foreach (var field in Registered)
             field.Notify();
+    }
+
+    /// <summary>
+    /// Does what marking every field dirty in full and then announcing would do, in one visit, while nothing listens.
+    /// At the first message that has a listener it marks that message and the rest in full instead, and returns false.
+    /// </summary>
+    internal bool NotifyFieldsInFull()
+    {
+        if (HasObservedField)
+        {
+            MarkAllFieldsDirtyInFull();
+            return false;
+        }
+        for (var field = _firstNesting; field is not null; field = field.NextNesting)
+        {
+            if (field.NotifyNestedInFull())
+                continue;
+            for (var rest = field.NextNesting; rest is not null; rest = rest.NextNesting)
+                rest.MarkNestedDirty();
+            Sweep(dirty: true);
+            return false;
+        }
+        Sweep(dirty: false);
+        return true;
+    }
+
+    /// <summary>Names the owed markings to pay before the next announcement on this thread, and gives the former.</summary>
+    internal static List<FieldBase>? AnnouncingWith(List<FieldBase>? owed)
+    {
+        var outer = t_owedMarks;
+        t_owedMarks = owed;
+        return outer;
+    }
+
+    internal static void BeforeAnnouncing()
+    {
+        if (t_owedMarks is { Count: > 0 } owed)
+            Settle(owed);
+    }
+
+    internal static void Settle(List<FieldBase> owed)
+    {
+        // By index: a settled list is a list of messages, and settling it runs no code of the game's.
+        for (var index = 0; index < owed.Count; index++)
+            owed[index].SettleNestedMark();
+        owed.Clear();
     }
 
     private protected void MarkAllFieldsDirtyInFull()

@@ -79,18 +79,23 @@ public abstract class ViewControllerPairBase : ISerializable
             var error = reader.ReadByte();
             var errorText = "";
             if (error == ErrorCode.SUCCESS)
-                _view.Serialize(reader);
+                _view.ReadServerDelta(reader);
             else
                 errorText = reader.ReadString();
 
-            // From here the request completes whatever fails, and its id may pass to a new one.
+            // From here the request completes whatever fails, and its id may pass to a new one. An event settles the
+            // view's owed markings itself, and only when the view raises it.
             unanswered = 0;
             if (packet.RequestId == 0)
                 _view.HandleIncomingEvent(packet.FieldId, reader);
-            else if (error == ErrorCode.SUCCESS)
-                _controller.HandleResponse(generation, packet.RequestId, reader, error, errorText);
             else
-                Fail(generation, packet.RequestId, error, errorText);
+            {
+                _view.SettleOwedMarks();
+                if (error == ErrorCode.SUCCESS)
+                    _controller.HandleResponse(generation, packet.RequestId, reader, error, errorText);
+                else
+                    Fail(generation, packet.RequestId, error, errorText);
+            }
 
             _view.NotifyChangedFields();
         }

@@ -46,6 +46,23 @@ public sealed class TerrainTests
     }
 
     [Fact]
+    public void Releasing_one_map_keeps_the_tiles_of_another()
+    {
+        var (cache, mine, other) = (new TileCache(), new TerrainGrid(WorldMapAsset.Shared), new TerrainGrid(new(8, 8)));
+        var (key, kept) = (Tile(mine), Tile(other));
+        cache.Reserve(2);
+        cache.Bake(key);
+        cache.Bake(kept);
+
+        cache.Release(mine);
+
+        Assert.False(cache.Has(key));
+        Assert.True(cache.Has(kept));
+
+        static TileKey Tile(TerrainGrid grid) => new(new(grid, FogCover.None, 20), 0, 0);
+    }
+
+    [Fact]
     public void Until_its_tiles_are_baked_the_map_is_blurred_but_whole()
     {
         using var player = new Playtester { TakesPictures = false };

@@ -36,6 +36,35 @@ public sealed class SdkScenarioTests
     }
 
     [Fact]
+    public void ATermsLinkThatNothingOpensStaysInSightOverTheTermsThatComeBack()
+    {
+        using var player = new Playtester(
+            openLink: (_, _, failed) => failed("this system has no program that opens links")
+        );
+        player.Promise();
+        player.Cloud.Switches.TermsAccepted = false;
+        player.UntilSees(TermsText);
+
+        player.TapText("Read the Terms");
+        player.Wait(3);
+        Assert.True(player.Sees(TermsText));
+        Assert.True(player.Sees("/terms.html"));
+        var inSight = player.Host.Do(() =>
+            player
+                .App.Scene.FindComponents<Label>()
+                .Where(label => label.PlainText == "OK")
+                .Select(label => label.Owner.GetInParents<Control>()!.Owner)
+                .Any(player.IsHit)
+        );
+        Assert.True(inSight, "the notice lies under the terms");
+        player.TapText("OK");
+
+        Assert.False(player.Sees("/terms.html"));
+        player.TapText("Accept");
+        player.EnterGame();
+    }
+
+    [Fact]
     public void ABannedPlayerStaysOnTheLoadingScreenWithOneCrashFile()
     {
         using var player = Playtester.InGame();

@@ -109,6 +109,26 @@ public sealed class IdleLifeTests : IDisposable
         Assert.Null(player.Client.IdleGame.View.UpcomingEventData.Value);
     }
 
+    // The spoils of a won fight stay on screen until the end of the search after the breather.
+    [Fact]
+    public void AChallengeAskedForDuringTheBreatherAfterAVictoryWaitsForItsEnd()
+    {
+        var player = _rig.Join(hero => hero.Level(10).Outfitted().Fighting());
+        _rig.Until(() => Story(player.IdleEvents).Contains("Recover"));
+        var breather = player.IdleEvents.Last(sent => sent.Type == IdleGameEventType.IdleGameSceneChangeEvent);
+        Assert.Contains("CombatOutcomeEvent", Story(player.IdleEvents));
+
+        var boss = new Encounter("poi_old_greyfang", EncounterType.Boss, [new("old_greyfang", 4)]);
+        _rig.Arrange(hero => hero.Realm.Idle.Challenge(hero.Hero, boss));
+        _rig.Until(() => Story(player.IdleEvents.SkipWhile(sent => sent != breather)).Contains("Search"));
+
+        var search = player.IdleEvents.Last(sent => sent.Type == IdleGameEventType.IdleGameSceneChangeEvent);
+        Assert.True(
+            search.Timestamp >= breather.Timestamp + Pace.Recover - Sandbox.Server.GameServer.Beat,
+            $"The search began {(search.Timestamp - breather.Timestamp).TotalSeconds} s into the breather."
+        );
+    }
+
     [Fact]
     public void ADeathInTheRiftTakesAScrollAndWithoutOneCastsTheHeroOut()
     {

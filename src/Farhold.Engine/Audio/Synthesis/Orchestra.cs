@@ -24,7 +24,9 @@ public static class Orchestra
     private static string? _cacheFolder;
     private static Action<string> _warn = _ => { };
 
-    // With a cache folder the font is let go between uses, since it is quickly read again; without one it is kept.
+    // With a cache folder the font is let go once no sound is being made, since it is quickly read again; without one
+    // it is kept. Letting it go after every sound would read it again for each of the next, and leave a copy of its
+    // samples as garbage each time.
     private static readonly WeakReference<SoundFont?> Loaded = new(null);
     private static SoundFont? _kept;
     private static int _programsLoaded = -1;
@@ -61,14 +63,33 @@ public static class Orchestra
     }
 
     /// <summary>
-    /// Keeps the font, once it is loaded, until every hold is let go: a piece of music plays many notes on it, one
-    /// after another. Without a hold the font is let go between notes, since it is quickly read again.
+    /// Keeps the font from being let go until every hold is let go: a piece of music plays many notes on it, one after
+    /// another, and may take longer than the pause after which the font is let go.
     /// </summary>
     internal static IDisposable Hold()
     {
         lock (Gate)
             _holds++;
         return new Holding();
+    }
+
+    /// <summary>
+    /// Lets the font go, if it can be read again from the cache folder and no piece holds it. Call it while no sound
+    /// is being made. Tells whether it is free of holds, or false if it should be asked again later.
+    /// </summary>
+    public static bool LetGo()
+    {
+        lock (Gate)
+        {
+            if (_holds > 0)
+                return false;
+            if (_cacheFolder is null || _kept is not { } font)
+                return true;
+
+            _kept = null;
+            Collector.Note((long)font.WaveData.Length * sizeof(short));
+            return true;
+        }
     }
 
     /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
@@ -87,8 +108,7 @@ public static class Orchestra
                 var isHeld = Loaded.TryGetTarget(out var font);
                 if (_programsLoaded == Programs.Count && (_isMissing || isHeld))
                 {
-                    if (_holds > 0)
-                        _kept = font;
+                    _kept = font;
                     return font;
                 }
                 wanted = (_cacheFolder, [.. Programs], _warn);
@@ -100,7 +120,7 @@ public static class Orchestra
             lock (Gate)
             {
                 Loaded.SetTarget(loaded);
-                (_kept, _isMissing) = (wanted.Cache is null || _holds > 0 ? loaded : null, loaded is null);
+                (_kept, _isMissing) = (loaded, loaded is null);
             }
             return loaded;
         }
@@ -243,8 +263,7 @@ public static class Orchestra
                 if (_isLetGo)
                     return;
                 _isLetGo = true;
-                if (--_holds == 0 && _cacheFolder is not null)
-                    _kept = null;
+                _holds--;
             }
         }
     }

@@ -36,7 +36,24 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
             _lifting = null;
     }
 
-    protected override void OnDestroy() => _overview?.Image.Dispose();
+    protected override void OnDestroy() => Release();
+
+    /// <summary>
+    /// Frees the baked land while another screen is shown. It is baked again when the map is next drawn, in the
+    /// background, with the overview standing in meanwhile. Games that share a process share their tiles too, and
+    /// leave them to make room for each other, since another may be drawing them.
+    /// </summary>
+    public void Release()
+    {
+        if (!GameApplication.SharesProcess)
+        {
+            TileCache.Shared.Release(_grid);
+            // The fog shown before has no tiles left to fade out from: coming back shows the present fog at once.
+            (_shown, _lifting) = (null, null);
+        }
+        _overview?.Image.Dispose();
+        _overview = null;
+    }
 
     protected override void Draw(in WorldBrush brush)
     {

@@ -51,6 +51,14 @@ internal sealed class TileCache
         }
     }
 
+    /// <summary>Frees the tiles of one map.</summary>
+    public void Release(TerrainGrid grid)
+    {
+        lock (_gate)
+            foreach (var key in _tiles.Keys.Where(key => key.Layer.Grid == grid).ToList())
+                Drop(key);
+    }
+
     private Tile? Find(TileKey key, int age)
     {
         lock (_gate)

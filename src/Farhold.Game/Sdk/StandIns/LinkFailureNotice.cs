@@ -2,7 +2,7 @@ namespace Farhold.Game.Sdk.StandIns;
 
 /// <summary>
 /// Tells the player in the window of a link that would not open, with its address, so that they may open it
-/// themselves. A phone's system would say so too.
+/// themselves. A phone's system would say so too. It stays above the terms, which come back at once after their link.
 /// </summary>
 internal sealed class LinkFailureNotice : Component
 {
@@ -17,6 +17,7 @@ internal sealed class LinkFailureNotice : Component
             Title,
             $"The link could not be opened: {reason}.\n\nIts address is {address}",
             ["OK"],
-            _ => { }
+            _ => { },
+            overOthers: true
         );
 }

@@ -10,11 +10,16 @@ public sealed class SystemModal : Component
 
     private bool _closed;
 
-    public static void Open(string name, Func<SystemModal, SceneObject> build)
+    /// <param name="overOthers">
+    /// Keeps it above the system's windows that open after it, as a notice that answers one of them must stay in sight
+    /// when that window comes back.
+    /// </param>
+    public static void Open(string name, Func<SystemModal, SceneObject> build, bool overOthers = false)
     {
         var modal = new SystemModal();
         GameApplication.Current.Scene.Add(
-            Node(name, Scrim(), build(modal)).With(new UiCanvas { Order = CanvasOrder }, modal)
+            Node(name, Scrim(), build(modal))
+                .With(new UiCanvas { Order = overOthers ? CanvasOrder + 1 : CanvasOrder }, modal)
         );
     }
 

@@ -11,7 +11,13 @@ internal static class SystemModals
     private const float WideButtonWidth = 420;
 
     /// <summary>The first button is the one that leads on. All texts come from the cloud, so none is read as markup.</summary>
-    public static void Dialog(string title, string body, IReadOnlyList<string> buttons, Action<int> onPressed) =>
+    public static void Dialog(
+        string title,
+        string body,
+        IReadOnlyList<string> buttons,
+        Action<int> onPressed,
+        bool overOthers = false
+    ) =>
         SystemModal.Open(
             "NativeDialog",
             modal =>
@@ -36,7 +42,8 @@ internal static class SystemModals
                         .. rows.Select(button => Row(button)),
                     ]
                 );
-            }
+            },
+            overOthers
         );
 
     public static void Store(StoreListing listing, Action<StoreOutcome> onOutcome) =>

@@ -94,7 +94,7 @@ internal sealed class IdleCycle(Realm realm, Hero hero, Spoils spoils)
         Stage.Announce(outcome);
         Then(
             fight.Won ? Pace.Aftermath + Pace.LootingOf(outcome) : Pace.Aftermath,
-            fight.Won ? () => Recover(fight.HeroHp) : LieDead
+            fight.Won ? () => Recover(fight.HeroHp, afterVictory: true) : LieDead
         );
         _isLooting = fight.Won;
         if (encounter.Type != EncounterType.Normal)
@@ -111,10 +111,12 @@ internal sealed class IdleCycle(Realm realm, Hero hero, Spoils spoils)
         Then(Pace.Dead, () => Recover(hp));
     }
 
-    private void Recover(int hp)
+    // The spoils of a victory are still leaving the screen during the breather, so a fight asked for then waits too.
+    private void Recover(int hp, bool afterVictory = false)
     {
         hp = Math.Min(hp, MaxHp);
         Open(IdleGameScene.Recover, hp, MaxHp, "Catching your breath...");
+        _isLooting = afterVictory;
         Stage.Show(new IdleSmoothHpChangeEventDto(hp, MaxHp, realm.Now + Pace.Recover));
         Then(Pace.Recover, Begin);
     }

@@ -49,6 +49,12 @@ public sealed class ChatTests
         player.UntilSees("Aldren: " + new string('a', 128));
         Assert.Single(requests, name => name == "SendMessage");
 
+        // A line that comes to the field by another way than typing is still held to what a line may hold.
+        player.Do(() => player.App.Scene.FindComponent<InputField>()!.Text = new string('b', 129));
+        player.Host.PressKey(Key.Enter);
+        player.Settle();
+        Assert.Single(requests, name => name == "SendMessage");
+
         player.Wait(8);
         player.Type("Hello Seryn");
         player.Host.PressKey(Key.Enter);
