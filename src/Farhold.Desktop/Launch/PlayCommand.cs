@@ -37,6 +37,9 @@ internal static class PlayCommand
         async Task StartGame()
         {
             await Task.WhenAll(preparing, indexing);
+            // The sandbox of its own serves only this game, so nobody sees its world while the game is minimised.
+            if (sandbox is not null)
+                app.PauseChanged += paused => sandbox.Host.Server.IsUnwatched = paused;
             FarholdGame.Start(app, await preparing);
             await accompany(app, sandbox?.Host);
         }

@@ -8,6 +8,9 @@ public sealed class GameServer : IDisposable
 {
     internal static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan TickPeriod = TimeSpan.FromSeconds(1);
+
+    /// <summary>How often what changes by itself is sent while nobody watches.</summary>
+    internal static readonly TimeSpan UnwatchedRefresh = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan SavePeriod = TimeSpan.FromSeconds(3);
 
     private readonly Lock _gate = new();
@@ -17,8 +20,9 @@ public sealed class GameServer : IDisposable
     private readonly SaveFile _saveFile;
     private readonly ITimer _pulse;
     private readonly List<Session> _sessions = [];
-    private (DateTime Tick, DateTime Save) _next;
+    private (DateTime Tick, DateTime Refresh, DateTime Save) _next;
     private bool _isStopped;
+    private bool _isUnwatched;
 
     internal GameServer(SandboxOptions options, IGameCloud cloud, ITransportListener listener)
     {
@@ -40,6 +44,35 @@ public sealed class GameServer : IDisposable
     public IPEndPoint Endpoint => _reception.Endpoint;
 
     public Faults Faults { get; } = new();
+
+    /// <summary>
+    /// Set while no player can see the world, as while the one game that plays on it is minimised. What changes by
+    /// itself, such as other heroes, chat and what runs out with time, is then sent every ten seconds instead of every
+    /// second; what the heroes do and what the players ask is sent as always.
+    /// </summary>
+    public bool IsUnwatched
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _isUnwatched;
+            }
+        }
+        set
+        {
+            lock (_gate)
+            {
+                // Whoever looks again sees the world as it is now, at the next beat.
+                if (_isUnwatched && !value)
+                {
+                    _next.Refresh = DateTime.MinValue;
+                }
+
+                _isUnwatched = value;
+            }
+        }
+    }
 
     /// <summary>The running world. Outside a single-threaded test, change it only through <see cref="Arrange"/>.</summary>
     public Realm Realm { get; private set; } = null!;
@@ -217,8 +250,14 @@ public sealed class GameServer : IDisposable
         var changed = Realm.Advance();
         if (Realm.Now >= _next.Tick)
         {
-            (_next.Tick, changed) = (Realm.Now + TickPeriod, true);
+            _next.Tick = Realm.Now + TickPeriod;
             Handlers.All.ForEach(handler => handler.Tick());
+        }
+
+        // The handlers' ticks, the other heroes and the passing of time change views that nothing reports.
+        if (Realm.Now >= _next.Refresh)
+        {
+            (_next.Refresh, changed) = (Realm.Now + (_isUnwatched ? UnwatchedRefresh : TickPeriod), true);
         }
 
         if (changed)

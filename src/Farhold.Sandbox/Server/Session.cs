@@ -8,7 +8,9 @@ internal sealed class Session(TcpConnection connection, Faults faults)
 
     private static readonly EmptyMessage NoChanges = new();
 
+    private readonly MemoryStream _encoding = new();
     private BaseView[]? _sent;
+    private byte[][]? _sentWhole;
 
     /// <summary>Null until the cloud has vouched for the login.</summary>
     public string? PlayerId { get; private set; }
@@ -19,15 +21,22 @@ internal sealed class Session(TcpConnection connection, Faults faults)
     public Vec2Dto? StoppedAt { get; set; }
 
     /// <summary>The client never clears its views, so every login is answered with all of them, whole.</summary>
-    public void LogIn(string playerId) => (PlayerId, _sent) = (playerId, null);
+    public void LogIn(string playerId) => (PlayerId, _sent, _sentWhole) = (playerId, null, null);
 
     /// <summary>Sends what has changed and then the idle events, holding back the view that an answer is to carry.</summary>
     public void Push(BaseView[] views, Queue<IdleGameEventDto> events, int answeredPair = 0)
     {
+        var wholes = new byte[views.Length][];
         for (var i = 0; i < views.Length; i++)
         {
             faults.Tamper?.Invoke(views[i]);
-            if (_sent is not null)
+            wholes[i] = EncodeWhole(views[i], _sentWhole?[i]);
+            // Most views are as they were, and their whole encodings show that sooner than a field by field search.
+            if (_sent is not null && wholes[i] == _sentWhole![i])
+            {
+                ViewDelta.KeepNone(views[i]);
+            }
+            else if (_sent is not null)
             {
                 ViewDelta.KeepChanges(_sent[i], views[i]);
             }
@@ -38,7 +47,7 @@ internal sealed class Session(TcpConnection connection, Faults faults)
             }
         }
 
-        _sent = views;
+        (_sent, _sentWhole) = (views, wholes);
         while (events.TryDequeue(out var idleEvent))
         {
             SendSuccess(Pairs.IdleGame, 0, IdleEventPush, NoChanges, idleEvent.ToMessage());
@@ -73,5 +82,14 @@ internal sealed class Session(TcpConnection connection, Faults faults)
         changes.Serialize(writer);
         body?.Serialize(writer);
         connection.Send(new GamePacket(pair, requestId, fieldId, writer.ToArray()));
+    }
+
+    /// <summary>The view written in full, or <paramref name="before"/> itself when that holds the same bytes.</summary>
+    private byte[] EncodeWhole(BaseView view, byte[]? before)
+    {
+        _encoding.SetLength(0);
+        view.Serialize(new BinaryWriterSerializer(_encoding, useDeltaCompression: false));
+        var written = _encoding.GetBuffer().AsSpan(0, (int)_encoding.Length);
+        return before is not null && written.SequenceEqual(before) ? before : written.ToArray();
     }
 }

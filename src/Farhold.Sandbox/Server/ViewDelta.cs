@@ -26,6 +26,15 @@ internal static class ViewDelta
         }
     }
 
+    /// <summary>Cleans a new view that is known to hold just what the client has.</summary>
+    public static void KeepNone(IFieldCollection fresh)
+    {
+        foreach (var field in fresh.GetFields())
+        {
+            field.IsDirty = false;
+        }
+    }
+
     private static bool Same(object? a, object? b) =>
         (a, b) switch
         {

@@ -64,6 +64,29 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void WhatChangesByItselfIsSentLessOftenWhileNobodyWatchesAndAtOnceWhenSomebodyLooksAgain()
+    {
+        var player = _rig.Join();
+        // Nothing reports a change made behind the handlers' backs: only the regular refresh sends it.
+        void Enrich() => player.Hero.Wallet.Gold += 10;
+
+        Enrich();
+        _rig.Wait(1.1);
+        Assert.Equal(player.Hero.Wallet.Gold, player.Gold);
+
+        _rig.Server.IsUnwatched = true;
+        _rig.Wait(1.1);
+        Enrich();
+        _rig.Wait(GameServer.UnwatchedRefresh.TotalSeconds - 2);
+        Assert.NotEqual(player.Hero.Wallet.Gold, player.Gold);
+        _rig.Until(() => player.Gold == player.Hero.Wallet.Gold, seconds: 2);
+
+        Enrich();
+        _rig.Server.IsUnwatched = false;
+        _rig.Until(() => player.Gold == player.Hero.Wallet.Gold, seconds: GameServer.Beat.TotalSeconds);
+    }
+
+    [Fact]
     public void NothingButTheTimeIsServedUntilTheCloudHasVouchedForTheLogin()
     {
         var (player, other) = (_rig.Connect(), _rig.Connect());
