@@ -121,25 +121,6 @@ public sealed class IdleViewTests : IDisposable
     }
 
     [Fact]
-    public void ACooldownShadeMovesOnlyAsOftenAsItIsDrawn()
-    {
-        _player.ReceiveScene(IdleGameScene.Combat);
-        _player.ReceiveLog(_duel.Attack(10, 1, skill: 2).Kill(200, 2).Log);
-        _player.Wait(1);
-
-        // Over a second, frame by frame, the shade moves on only at its own pace, yet it moves.
-        var shade = _player.Controls("IdleCombatSkill/SkillHold")[1].GetAllInChildren<UITimeLerpFloatBind>()[0];
-        List<float> fills = [];
-        for (var frame = 0; frame < 1 / _player.Host.FrameLength.TotalSeconds; frame++)
-        {
-            _player.Frames();
-            fills.Add(shade.ImageTargets[0].FillAmount);
-        }
-        var steps = fills.Zip(fills.Skip(1)).Count(pair => pair.First != pair.Second);
-        Assert.InRange(steps, 12, 15);
-    }
-
-    [Fact]
     public void ALogThatContradictsItselfSpoilsOnlyTheRecordsThatDo()
     {
         _player.ReceiveScene(IdleGameScene.Combat);

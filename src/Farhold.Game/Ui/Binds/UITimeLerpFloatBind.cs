@@ -16,14 +16,9 @@ public sealed class UITimeLerpFloatBind : UIDataBind<TimeLerpValue>
         if (TypedData is not { } lerp)
             return;
 
-        var now = Services.Time.UtcNow.Ticks;
-        var value = lerp.Get(now);
-
-        // A fill that asks for only so many pictures a second moves only as often, so that the pictures drawn in
-        // between for whatever else moves show it as it was, and can copy it.
-        var fill = PictureRate() is > 0 and var rate ? lerp.Get(now - now % (TimeSpan.TicksPerSecond / rate)) : value;
+        var value = lerp.Get(Services.Time.UtcNow.Ticks);
         foreach (var image in ImageTargets)
-            image.FillAmount = fill;
+            image.FillAmount = value;
 
         var number = (int)(value + 0.999f);
         if (number == _shown)
@@ -31,13 +26,5 @@ public sealed class UITimeLerpFloatBind : UIDataBind<TimeLerpValue>
         _shown = number;
         foreach (var text in TextTargets)
             text.Text = number == 0 && !ShowZero ? "" : number.ToString();
-    }
-
-    private int PictureRate()
-    {
-        for (var node = Owner; node is not null; node = node.Parent)
-            if (node.PictureRate > 0)
-                return node.PictureRate;
-        return 0;
     }
 }
