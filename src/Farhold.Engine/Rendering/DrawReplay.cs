@@ -102,9 +102,23 @@ internal sealed class DrawReplay
                 entry = kept;
         if (entry is null)
         {
-            if (_kept.Count >= MostKept)
-                _kept.Remove(_kept.MinBy(kept => kept.LastUse)!);
-            _kept.Add(entry = new Entry(key));
+            // A drawing that moves or fades misses every picture: the pixels of one that this picture has not drawn
+            // are taken over, rather than new ones made for each.
+            foreach (var kept in _kept)
+                if (
+                    kept.LastUse < _picture
+                    && kept.Key.Area.Size == key.Area.Size
+                    && (entry is null || kept.LastUse < entry.LastUse)
+                )
+                    entry = kept;
+            if (entry is not null)
+                entry.Take(key);
+            else
+            {
+                if (_kept.Count >= MostKept)
+                    _kept.Remove(_kept.MinBy(kept => kept.LastUse)!);
+                _kept.Add(entry = new Entry(key));
+            }
         }
         entry.LastUse = _picture;
 
@@ -207,11 +221,15 @@ internal sealed class DrawReplay
 
     private sealed class Entry(Key key)
     {
-        public Key Key { get; } = key;
+        public Key Key { get; private set; } = key;
         public uint[] Before { get; } = new uint[key.Area.Width * key.Area.Height];
         public uint[] After { get; } = new uint[key.Area.Width * key.Area.Height];
 
         public bool HasDrawn { get; set; }
+
+        /// <summary>Serves another drawing of the same size, from scratch.</summary>
+        public void Take(Key other) => (Key, HasDrawn) = (other, false);
+
         public long LastUse { get; set; }
 
         public Span<uint> Row(uint[] pixels, int y) => pixels.AsSpan(y * Key.Area.Width, Key.Area.Width);

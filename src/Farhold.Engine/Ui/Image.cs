@@ -126,20 +126,20 @@ public sealed class Image : Graphic
         var area = SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), ShadeMargin, ShadeMargin);
         var values = new Vector4(FillAmount, (int)FillOrigin, FillsClockwise ? 1 : 0, brush.IsGrey ? 1 : 0);
         var look = new DrawReplay.Look(sprite, this, matrix, bounds, values, tint, brush.Tint);
-        DrawReplay.Draw(
-            canvas,
-            area,
-            look,
-            inBands: false,
-            (Image: this, Brush: brush, Sprite: sprite, Bounds: bounds, Tint: tint),
-            static (canvas, shade) =>
-            {
-                canvas.Save();
-                canvas.ClipPath(shade.Image.Wedge(shade.Bounds), antialias: true);
-                shade.Brush.DrawSprite(shade.Sprite, shade.Bounds, shade.Tint);
-                canvas.Restore();
-            }
-        );
+        var shade = (Image: this, Brush: brush, Sprite: sprite, Bounds: bounds, Tint: tint);
+        // A sprite that is painted in the background draws nothing until it is ready, which must not be kept.
+        if (sprite.IsSlowToPaint)
+            Cut(canvas, shade);
+        else
+            DrawReplay.Draw(canvas, area, look, inBands: false, shade, Cut);
+
+        static void Cut(SKCanvas canvas, (Image Image, UiBrush Brush, Sprite Sprite, SKRect Bounds, Colour Tint) shade)
+        {
+            canvas.Save();
+            canvas.ClipPath(shade.Image.Wedge(shade.Bounds), antialias: true);
+            shade.Brush.DrawSprite(shade.Sprite, shade.Bounds, shade.Tint);
+            canvas.Restore();
+        }
     }
 
     private static SKRect Fitted(SKRect bounds, Vector2 size)
