@@ -257,7 +257,8 @@ public sealed class GameServer : IDisposable
         // The handlers' ticks, the other heroes and the passing of time change views that nothing reports.
         if (Realm.Now >= _next.Refresh)
         {
-            (_next.Refresh, changed) = (Realm.Now + (_isUnwatched ? UnwatchedRefresh : TickPeriod), true);
+            // Watched, it comes with the ticks again, so that what they change goes out at once.
+            (_next.Refresh, changed) = (_isUnwatched ? Realm.Now + UnwatchedRefresh : _next.Tick, true);
         }
 
         if (changed)
