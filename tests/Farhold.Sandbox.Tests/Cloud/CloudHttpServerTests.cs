@@ -112,6 +112,9 @@ public sealed class CloudHttpServerTests : IAsyncDisposable
             { "a line that ends in LF alone", "GET / HTTP/1.1\nHost: x\n\n", 400 },
             { "a header without a colon", "GET / HTTP/1.1\r\nHost x\r\n\r\n", 400 },
             { "a header that folds", "GET / HTTP/1.1\r\nX-A: a\r\n b\r\n\r\n", 400 },
+            { "a control character in a header", "GET / HTTP/1.1\r\nX-A: a\u0001b\r\n\r\n", 400 },
+            { "a space before the colon", "GET / HTTP/1.1\r\nHost : x\r\n\r\n", 400 },
+            { "a byte outside ASCII in the target", "GET /caf\u00e9 HTTP/1.1\r\n\r\n", 400 },
             { "a target that is not a path", "GET http://elsewhere/ HTTP/1.1\r\n\r\n", 400 },
         };
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -33,6 +34,18 @@ internal sealed class HttpRequestReader(Stream stream)
     public const int MaxHeaderBytes = 32 << 10;
     public const int MaxHeaderCount = 100;
     private const int MaxChunkLineBytes = 1 << 10;
+
+    private static readonly SearchValues<char> TokenChars = SearchValues.Create(
+        "!#$%&'*+-.^_`|~0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz"
+    );
+
+    // Tabs, printable ASCII and the upper half of Latin-1: no controls.
+    private static readonly SearchValues<char> FieldChars = SearchValues.Create(
+        "\t"
+            + string.Concat(
+                Enumerable.Range(' ', '~' - ' ' + 1).Concat(Enumerable.Range(0x80, 0x80)).Select(c => (char)c)
+            )
+    );
 
     private byte[] _buffer = new byte[4 << 10];
     private int _start;
@@ -123,7 +136,7 @@ internal sealed class HttpRequestReader(Stream stream)
             return 0;
         if (
             length!.Length is 0 or > 18
-            || !length.All(char.IsAsciiDigit)
+            || length.AsSpan().ContainsAnyExceptInRange('0', '9')
             || !long.TryParse(length, NumberStyles.None, CultureInfo.InvariantCulture, out var bytes)
         )
             throw new RefusedRequestException(400, "Malformed Content-Length");
@@ -220,13 +233,22 @@ internal sealed class HttpRequestReader(Stream stream)
     private static string Field(Dictionary<string, string> headers, string name) =>
         headers.TryGetValue(name, out var value) ? value : "";
 
-    private static bool HasToken(string list, string token) =>
-        list.Split(',').Any(item => item.Trim(' ', '\t').Equals(token, StringComparison.OrdinalIgnoreCase));
+    private static bool HasToken(string list, string token)
+    {
+        foreach (var item in list.Split(','))
+        {
+            if (item.Trim(' ', '\t').Equals(token, StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
 
-    private static bool IsToken(string text) =>
-        text.Length > 0 && text.All(c => char.IsAsciiLetterOrDigit(c) || "!#$%&'*+-.^_`|~".Contains(c));
+        return false;
+    }
 
-    private static bool IsTarget(string text) => text.StartsWith('/') && text.All(c => c is > ' ' and < '\x7f');
+    private static bool IsToken(string text) => text.Length > 0 && !text.AsSpan().ContainsAnyExcept(TokenChars);
 
-    private static bool IsFieldValue(string text) => text.All(c => c is '\t' or (>= ' ' and not '\x7f'));
+    // Printable ASCII: no spaces, controls or other bytes.
+    private static bool IsTarget(string text) =>
+        text.StartsWith('/') && !text.AsSpan().ContainsAnyExceptInRange('!', '~');
+
+    private static bool IsFieldValue(string text) => !text.AsSpan().ContainsAnyExcept(FieldChars);
 }
