@@ -103,7 +103,17 @@ public sealed class CloudHttpServer : IAsyncDisposable
                 continue;
             }
 
-            client.NoDelay = true;
+            try
+            {
+                client.NoDelay = true;
+            }
+            catch (SocketException)
+            {
+                // Some systems refuse options on a connection that its peer has already reset.
+                client.Dispose();
+                continue;
+            }
+
             var conversation = Task.Run(() => Converse(client));
             lock (_gate)
                 _conversations.Add(conversation);
