@@ -14,6 +14,7 @@ public sealed class AudioClip
 
     private readonly Action<Tape> _recipe;
     private MethodInfo? _composition;
+    private string _setting = "";
 
     private AudioClip(float seconds, bool isLoop, Action<Tape> recipe) =>
         (Frames, IsLoop, _recipe) = (FramesIn(seconds), isLoop, recipe);
@@ -36,9 +37,12 @@ public sealed class AudioClip
     public bool IsRenderedAhead => _composition is not null;
 
     /// <summary>Makes this a clip that is rendered ahead, and tells what it is made from.</summary>
-    public AudioClip RenderedAhead(Delegate composition)
+    /// <param name="setting">
+    /// What else the sound depends on, such as the level at which this clip plays a composition that others play too.
+    /// </param>
+    public AudioClip RenderedAhead(Delegate composition, string setting = "")
     {
-        _composition = composition.Method;
+        (_composition, _setting) = (composition.Method, setting);
         return this;
     }
 
@@ -69,9 +73,17 @@ public sealed class AudioClip
         return $"{RenderingPrefix}-{Convert.ToHexStringLower(stamp, 0, 8)}.pcm";
     }
 
-    /// <summary>What the renderings of this clip's take have in common, whatever they were made from.</summary>
+    /// <summary>
+    /// What the renderings of this clip's take have in common, whatever they were made from. A composition played at
+    /// several settings has renderings apart for each, which never replace one another.
+    /// </summary>
     internal string RenderingPrefix =>
-        $"music-{new string([.. $"{_composition?.DeclaringType?.Name}{_composition?.Name}".Where(char.IsAsciiLetterOrDigit)])}-{Take}";
+        $"music-{new string([.. $"{_composition?.DeclaringType?.Name}{_composition?.Name}".Where(char.IsAsciiLetterOrDigit)])}-{Take}{SettingMark}";
+
+    private string SettingMark =>
+        _setting.Length == 0
+            ? ""
+            : $"~{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(_setting)), 0, 4)}";
 
     public static int FramesIn(float seconds) => Maths.RoundToInt(seconds * SampleRate);
 

@@ -53,6 +53,23 @@ public sealed class RenderedTuneTests : IDisposable
     }
 
     [Fact]
+    public void One_composition_made_at_two_levels_keeps_a_file_for_each_that_sounds_at_its_own()
+    {
+        var (loud, soft) = (Hear(cache: null, level: -20), Hear(cache: null, level: -30));
+        Assert.NotEqual(Audible(loud), Audible(soft));
+
+        Hear(_cache.FullName, level: -20);
+        Hear(_cache.FullName, level: -30);
+        Assert.Equal(2, _cache.GetFiles().Length);
+        Assert.Equal(4, _syntheses);
+
+        // Neither replaced the other: both are read as they were made.
+        Assert.Equal(Audible(loud), Audible(Hear(_cache.FullName, level: -20)));
+        Assert.Equal(Audible(soft), Audible(Hear(_cache.FullName, level: -30)));
+        Assert.Equal(4, _syntheses);
+    }
+
+    [Fact]
     public void A_tune_whose_file_cannot_be_kept_plays_from_memory()
     {
         var blocked = Path.Combine(_cache.FullName, "blocked");
@@ -126,14 +143,15 @@ public sealed class RenderedTuneTests : IDisposable
         Assert.Equal(loop.Synthesise(), fromMemory);
     }
 
-    private float[] Hear(string? cache, float seconds = Seconds) => Hear(cache, out _, seconds);
+    private float[] Hear(string? cache, float seconds = Seconds, float? level = null) =>
+        Hear(cache, out _, seconds, level);
 
     /// <summary>All that a game plays of the tune, read a little at a time between frames, as a device would.</summary>
-    private float[] Hear(string? cache, out IReadOnlyList<LogEntry> log, float seconds = Seconds)
+    private float[] Hear(string? cache, out IReadOnlyList<LogEntry> log, float seconds = Seconds, float? level = null)
     {
         using var host = new HeadlessHost();
         host.App.CacheFolder = cache;
-        host.App.Resources.Register("Tune", new SoundEvent(Bus, Tune(seconds)));
+        host.App.Resources.Register("Tune", new SoundEvent(Bus, Tune(seconds, level)));
         var output = host.App.Audio.Listen();
         host.App.Audio.Play("Tune");
         host.RunFrames();
@@ -150,17 +168,20 @@ public sealed class RenderedTuneTests : IDisposable
         return [.. heard];
     }
 
-    private AudioClip Tune(float seconds) =>
-        AudioClip
-            .Once(
-                seconds,
-                tape =>
-                {
-                    _syntheses++;
-                    Compose(tape);
-                }
-            )
-            .RenderedAhead(Compose);
+    /// <summary>The composition as it is, or set to another level, as one recipe may be for several sounds.</summary>
+    private AudioClip Tune(float seconds, float? level = null)
+    {
+        var clip = AudioClip.Once(
+            seconds,
+            tape =>
+            {
+                _syntheses++;
+                Compose(tape);
+                tape.Loudness = level ?? tape.Loudness;
+            }
+        );
+        return level is null ? clip.RenderedAhead(Compose) : clip.RenderedAhead(Compose, $"{level}");
+    }
 
     private static void Compose(Tape tape)
     {

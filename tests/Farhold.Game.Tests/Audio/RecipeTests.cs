@@ -77,6 +77,19 @@ public sealed class RecipeTests : IDisposable
     }
 
     [Fact]
+    public void Every_loop_is_played_from_the_cache_rather_than_held_whole()
+    {
+        var loops = Resources
+            .Paths<SoundEvent>()
+            .SelectMany(path => Resources.Find<SoundEvent>(path)!.Clips)
+            .Where(clip => clip.IsLoop)
+            .ToList();
+
+        Assert.NotEmpty(loops);
+        Assert.All(loops, clip => Assert.True(clip.IsRenderedAhead));
+    }
+
+    [Fact]
     public void No_two_takes_of_a_sound_are_alike()
     {
         var alike =

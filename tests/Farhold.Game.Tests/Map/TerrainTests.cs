@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Farhold.Game.Map;
 using Farhold.Game.Map.Terrain;
 using Farhold.Game.Map.Terrain.Painting;
@@ -60,6 +61,28 @@ public sealed class TerrainTests
         Assert.True(cache.Has(kept));
 
         static TileKey Tile(TerrainGrid grid) => new(new(grid, FogCover.None, 20), 0, 0);
+    }
+
+    [Fact]
+    public void Releasing_a_map_lets_go_of_all_that_was_painted_for_it()
+    {
+        var cache = new TileCache();
+        cache.Reserve(4);
+        var released = BakeAndRelease(cache);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(released.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<TerrainGrid> BakeAndRelease(TileCache cache)
+        {
+            var grid = new TerrainGrid(WorldMapAsset.Shared);
+            cache.Bake(new(new(grid, FogCover.None, 20), 0, 0));
+            cache.Bake(new(new(grid, FogCover.None, 40), 0, 0));
+            cache.Release(grid);
+            return new(grid);
+        }
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public static class Noises
         /// <summary>Air that swells until a share of its length and dies again. More focus narrows it towards a whistle.</summary>
         public float[] Whoosh(float fromHertz, float toHertz, float seconds, float peak = 0.4f, float focus = 2) =>
             Band(
-                tape.Random,
+                tape,
                 seconds,
                 focus,
                 share => fromHertz * MathF.Pow(toHertz / fromHertz, share),
@@ -29,7 +29,7 @@ public static class Noises
         {
             var turns = Enumerable.Range(0, (int)(seconds / gustSeconds) + 2).Select(_ => tape.Random.Value).ToArray();
             return Band(
-                tape.Random,
+                tape,
                 seconds,
                 focus,
                 share => Maths.Lerp(lowHertz, highHertz, Strength(share)),
@@ -45,15 +45,15 @@ public static class Noises
     }
 
     private static float[] Band(
-        RandomSource random,
+        Tape tape,
         float seconds,
         float focus,
         Func<float, float> centreAt,
         Func<float, float> gainAt
     )
     {
-        var wave = new float[AudioClip.FramesIn(seconds)];
-        var state = (uint)random.Range(1, int.MaxValue);
+        var wave = tape.Blank(AudioClip.FramesIn(seconds));
+        var state = (uint)tape.Random.Range(1, int.MaxValue);
         float low = 0,
             band = 0,
             soft = 0,

@@ -20,6 +20,10 @@ public sealed class Tape : IDisposable
     private readonly bool _isLoop;
     private readonly List<(Note Note, float At, float Gain, float Pan)> _played = [];
 
+    // A long wave that was lent out, and one that is done with and may be written over.
+    private float[]? _lent;
+    private float[]? _spare;
+
     /// <summary>
     /// A tape in memory, or with <paramref name="spool"/> one that lies in that file while it is made, so that a long
     /// tune is never held whole. If the file can't be made, the tape is held in memory after all.
@@ -115,8 +119,19 @@ public sealed class Tape : IDisposable
                 wave[_frames + i] *= cos;
             }
             Add(0, wave, gain, pan);
+            // Each ear's noise is as long as the loop: the second is written over the first rather than beside it.
+            if (ReferenceEquals(wave, _lent))
+                _spare = wave;
         }
         return this;
+    }
+
+    /// <summary>Room for a wave that will be written whole: one the tape is done with if it is as long, or a new one.</summary>
+    internal float[] Blank(int frames)
+    {
+        var wave = _spare?.Length == frames ? _spare : new float[frames];
+        (_spare, _lent) = (null, wave);
+        return wave;
     }
 
     void IDisposable.Dispose() => _reel.Dispose();

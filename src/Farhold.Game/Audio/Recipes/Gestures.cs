@@ -22,8 +22,14 @@ internal static class Gestures
     public static AudioClip Shot(float seconds, float loudness, Room room, Action<Tape> recipe) =>
         AudioClip.Once(seconds, tape => recipe(tape.Set(loudness, room)));
 
+    /// <summary>
+    /// A sound that repeats for as long as its place is shown, often for the whole time the game is open: like a tune,
+    /// it is made once into the cache and played from there, rather than held whole.
+    /// </summary>
     public static AudioClip Loop(float seconds, float loudness, Room room, Action<Tape> recipe) =>
-        AudioClip.Loop(seconds, tape => recipe(tape.Set(loudness, room)));
+        AudioClip
+            .Loop(seconds, tape => recipe(tape.Set(loudness, room)))
+            .RenderedAhead(recipe, FormattableString.Invariant($"{loudness}|{room.Echo}|{room.Seconds}"));
 
     /// <summary>Music, as loud over its whole length as every other piece.</summary>
     public static AudioClip Music(float seconds, bool isLoop, Action<Tape> recipe) =>

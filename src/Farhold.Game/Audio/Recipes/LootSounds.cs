@@ -21,10 +21,7 @@ internal static class LootSounds
     private static Dictionary<string, SoundEvent> Loot() =>
         new()
         {
-            [Sounds.IdleLootLoop] = new(
-                Bus.Effects,
-                Loop(8, -30, Room.Cavern, t => t.Drone(Choir, "D4 A4 E5", 0.25f).Sparkle(0, t.Seconds, 22, 0.25f))
-            )
+            [Sounds.IdleLootLoop] = new(Bus.Effects, Loop(8, -30, Room.Cavern, LootWaiting))
             {
                 FadeInSeconds = 0.8f,
                 FadeOutSeconds = 0.4f,
@@ -127,4 +124,6 @@ internal static class LootSounds
                 .Select(note => Shot(seconds, loudness, Room.Chamber, tape => recipe(tape, note)))
                 .ToArray()
         );
+
+    private static void LootWaiting(Tape t) => t.Drone(Choir, "D4 A4 E5", 0.25f).Sparkle(0, t.Seconds, 22, 0.25f);
 }

@@ -51,12 +51,20 @@ internal sealed class TileCache
         }
     }
 
-    /// <summary>Frees the tiles of one map.</summary>
+    /// <summary>
+    /// Frees the tiles of one map, and its painters with the scenery they painted, which a bake still under way keeps
+    /// until it is done.
+    /// </summary>
     public void Release(TerrainGrid grid)
     {
         lock (_gate)
+        {
             foreach (var key in _tiles.Keys.Where(key => key.Layer.Grid == grid).ToList())
                 Drop(key);
+            foreach (var key in _painters.Keys.Where(key => key.Item1 == grid).ToList())
+                if (_painters.Remove(key, out var painter))
+                    Collector.Note(painter.Bytes);
+        }
     }
 
     private Tile? Find(TileKey key, int age)
@@ -80,7 +88,10 @@ internal sealed class TileCache
         lock (_gate)
         {
             if (!_painters.Remove((layer.Grid, layer.Scale), out var painter) && _painters.Count >= MostPainters)
+            {
+                Collector.Note(_painters.GetAt(0).Value.Bytes);
                 _painters.RemoveAt(0);
+            }
             return _painters[(layer.Grid, layer.Scale)] = painter ?? new TerrainPainter(layer.Grid, layer.Scale);
         }
     }

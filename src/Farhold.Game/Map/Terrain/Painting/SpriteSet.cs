@@ -8,6 +8,8 @@ internal sealed class SpriteSet(Prop prop, float scale)
     private readonly SKImage?[] _images = new SKImage?[Variations];
     private readonly SKRectI _pixels = TerrainGrid.CellsUnder(SKRectI.Round(prop.Bounds), Prop.UnitsPerCell / scale, 0);
 
+    public long Bytes => _images.Count(image => image is not null) * 4L * _pixels.Width * _pixels.Height;
+
     /// <summary>Whole pixels keep stamping fast, and identical on both sides of a seam.</summary>
     public void Stamp(SKCanvas canvas, SKPoint cell)
     {

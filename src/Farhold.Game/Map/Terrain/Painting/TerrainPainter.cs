@@ -23,6 +23,9 @@ internal sealed class TerrainPainter(TerrainGrid grid, float scale)
 
     private readonly ConcurrentDictionary<Prop, SpriteSet> _sprites = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>What the scenery painted so far holds.</summary>
+    public long Bytes => _sprites.Values.Sum(sprites => sprites.Bytes);
+
     public SKImage Paint(SKRectI pixels, FogCover fog)
     {
         var cells = TerrainGrid.CellsUnder(pixels, scale, Overhang);
