@@ -102,18 +102,43 @@ public sealed class SessionTests : IDisposable
         arrivals.Clear();
         _rig.Server.IsUnwatched = true;
         var seen = player.IdleEvents.Count;
-        _rig.Wait(60);
+        // What each scene showed on the server, as last seen there: a scene's events stay until the next one opens.
+        var stage = _rig.Server.Realm.Idle.StageOf(player.Hero);
+        var scenes = new List<List<IdleGameEventDto>>();
+        bool Watching(DateTime end)
+        {
+            if (stage.Current.Count > 0)
+            {
+                if (scenes.Count == 0 || scenes[^1][0] != stage.Current[0])
+                    scenes.Add([]);
+                scenes[^1] = [.. stage.Current];
+            }
+            return _rig.Now >= end;
+        }
+        var unwatchedUntil = _rig.Now.AddSeconds(60);
+        _rig.Until(() => Watching(unwatchedUntil), seconds: 61);
         Assert.True(arrivals.Count > 5, string.Join(", ", arrivals));
         Assert.All(Gaps(), gap => Assert.True(gap > 0.9, $"{gap} s apart"));
 
         // The fight went on all along, and everything it did reached the client in order.
-        var fought = player.IdleEvents.Skip(seen).Select(sent => sent.Type).ToList();
-        Assert.Contains(IdleGameEventType.CombatOutcomeEvent, fought);
-        _rig.Wait(1.1);
+        var fought = player.IdleEvents.Skip(seen).ToList();
+        Assert.Contains(IdleGameEventType.CombatOutcomeEvent, fought.Select(sent => sent.Type));
+        var caughtUpBy = _rig.Now.AddSeconds(1.1);
+        _rig.Until(() => Watching(caughtUpBy), seconds: 2);
         Assert.Equal(
             (player.Hero.Xp, player.Hero.Wallet.Gold),
             (player.Client.Hero.View.LevelData.Value!.CurrentXp.Value, player.Gold)
         );
+        // The first scene began before, and the last may still be going on.
+        Assert.True(scenes.Count > 4, $"{scenes.Count} scenes");
+        var received = player.IdleEvents.Where(sent => sent.Type != IdleGameEventType.CombatOutcomeEvent).ToList();
+        static string Told(IdleGameEventDto sent) => $"{sent.Type} {sent.Timestamp:O} {Convert.ToHexString(sent.Data)}";
+        foreach (var scene in scenes.Skip(1).SkipLast(1))
+        {
+            var start = received.FindIndex(sent => Told(sent) == Told(scene[0]));
+            Assert.True(start >= 0, $"The scene of {scene[0].Timestamp:O} never reached the client");
+            Assert.Equal(scene.Select(Told), received.Skip(start).Take(scene.Count).Select(Told));
+        }
     }
 
     [Fact]
