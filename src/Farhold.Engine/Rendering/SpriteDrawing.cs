@@ -56,7 +56,14 @@ internal static class SpriteDrawing
             var left = MathF.Floor(bounds.Left * matrix.ScaleX + matrix.TransX + 0.5f) - baked.MarginX;
             var top = MathF.Floor(bounds.Top * matrix.ScaleY + matrix.TransY + 0.5f) - baked.MarginY;
             if (bakesTint || !TintPaint.Filters(tint))
+            {
+                // An opaque picture at full strength only replaces the pixels beneath, which copying its rows does
+                // several times faster than blending them; through a clip of another shape its edges would blend.
+                var copies = baked.IsOpaque && paint.Color.Alpha == byte.MaxValue && canvas.IsClipRect;
+                paint.BlendMode = copies ? SKBlendMode.Src : SKBlendMode.SrcOver;
                 canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
+                paint.BlendMode = SKBlendMode.SrcOver;
+            }
             else
                 DrawReplay.DrawImage(canvas, baked.Image, (int)left, (int)top, paint, tint);
             canvas.SetMatrix(in matrix);

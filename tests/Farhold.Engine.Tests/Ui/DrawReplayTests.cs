@@ -71,6 +71,52 @@ public class DrawReplayTests : UiStage
         Assert.True(Picture() is { Replayed: > 0, Drawn: 0 });
     }
 
+    [Theory]
+    [InlineData(400, 400, 120, 0.3f, Edge.Left, true)]
+    [InlineData(37.3f, 811.6f, 69.5f, 0.999f, Edge.Top, true)]
+    [InlineData(611.8f, 102.2f, 70, 0.02f, Edge.Right, false)]
+    [InlineData(250.5f, 1300.25f, 33.3f, 0.55f, Edge.Bottom, false)]
+    [InlineData(870, 20, 90, 0.75f, Edge.Left, true)]
+    public void A_round_shade_gives_the_pixels_of_a_plain_wedge_clip(
+        float x,
+        float y,
+        float size,
+        float amount,
+        Edge origin,
+        bool clockwise
+    )
+    {
+        Image Shade(Sprite sprite, Colour colour, bool plain) =>
+            new()
+            {
+                Sprite = sprite,
+                Colour = colour,
+                Fill = FillMode.Radial360,
+                FillAmount = amount,
+                FillOrigin = origin,
+                FillsClockwise = clockwise,
+                // With a material the wedge is drawn as any clip is, and nothing is copied.
+                Material = plain ? new Material() : null,
+            };
+        SKColor[] Drawn(bool plain)
+        {
+            var shades = Show(
+                Sized(900, 1600)
+                    .WithChildren(
+                        At(x, y, size, size, Shade(ParticleStyle.Glow, new Colour(0.2f, 0.3f, 0.8f, 0.7f), plain)),
+                        At(x + 5, y + 3, size * 0.8f, size * 0.8f, Shade(Noise, Colour.White, plain))
+                    )
+            );
+            Host.Draw();
+            using var picture = Host.Draw().Snapshot();
+            shades.Destroy();
+            Host.RunFrames();
+            return Pixels(picture);
+        }
+
+        Assert.Equal(Drawn(plain: true), Drawn(plain: false));
+    }
+
     private DrawReplay Replay => Host.App.Slots.GetOrCreate<DrawReplay>();
 
     /// <summary>
