@@ -48,7 +48,8 @@ public sealed class AudioClip
 
     /// <summary>
     /// The name of the clip's rendering: after its composition, and with a stamp of all that the sound depends on,
-    /// so that a new build of the composition, another font or another rate makes another file.
+    /// so that a new build of the composition or of the engine that plays its notes, another font or another rate
+    /// makes another file.
     /// </summary>
     internal string? RenderingName(string instruments)
     {
@@ -60,6 +61,7 @@ public sealed class AudioClip
                 string.Join(
                     '|',
                     composition.Module.ModuleVersionId,
+                    typeof(AudioClip).Module.ModuleVersionId,
                     composition.MetadataToken,
                     Frames,
                     IsLoop,

@@ -23,6 +23,7 @@ public sealed class GameServer : IDisposable
     private (DateTime Tick, DateTime Refresh, DateTime Save) _next;
     private bool _isStopped;
     private bool _isUnwatched;
+    private bool _isPushDue;
 
     internal GameServer(SandboxOptions options, IGameCloud cloud, ITransportListener listener)
     {
@@ -48,7 +49,8 @@ public sealed class GameServer : IDisposable
     /// <summary>
     /// Set while no player can see the world, as while the one game that plays on it is minimised. What changes by
     /// itself, such as other heroes, chat and what runs out with time, is then sent every ten seconds instead of every
-    /// second; what the heroes do and what the players ask is sent as always.
+    /// second; what the heroes do goes out with the next tick rather than the next beat, and what the players ask is
+    /// answered as always.
     /// </summary>
     public bool IsUnwatched
     {
@@ -202,6 +204,7 @@ public sealed class GameServer : IDisposable
 
     internal void PushChanges(Session? asker = null, int answeredPair = 0)
     {
+        _isPushDue = false;
         foreach (var session in _sessions.FindAll(session => session.PlayerId is not null))
         {
             var events = session.Hero is { } hero ? Realm.Idle.StageOf(hero).Unsent : [];
@@ -247,8 +250,9 @@ public sealed class GameServer : IDisposable
 
     private void AdvanceWorld()
     {
-        var changed = Realm.Advance();
-        if (Realm.Now >= _next.Tick)
+        _isPushDue |= Realm.Advance();
+        var isTick = Realm.Now >= _next.Tick;
+        if (isTick)
         {
             _next.Tick = Realm.Now + TickPeriod;
             Handlers.All.ForEach(handler => handler.Tick());
@@ -258,10 +262,12 @@ public sealed class GameServer : IDisposable
         if (Realm.Now >= _next.Refresh)
         {
             // Watched, it comes with the ticks again, so that what they change goes out at once.
-            (_next.Refresh, changed) = (_isUnwatched ? Realm.Now + UnwatchedRefresh : _next.Tick, true);
+            (_next.Refresh, _isPushDue) = (_isUnwatched ? Realm.Now + UnwatchedRefresh : _next.Tick, true);
         }
 
-        if (changed)
+        // Each push projects and encodes every view of every player. Nobody sees the fight while it is unwatched, so
+        // what it changed waits for the tick and leaves at once, in order, with everything else.
+        if (_isPushDue && (isTick || !_isUnwatched))
         {
             PushChanges();
         }

@@ -87,6 +87,36 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void WhileNobodyWatchesWhatTheHeroDoesGoesOutOnceASecondAndNothingOfItIsLost()
+    {
+        var player = _rig.Join(hero => hero.Level(6).Outfitted().Fighting());
+        var arrivals = new List<DateTime>();
+        player.Client.IdleGame.View.VisualEventReceived += _ => arrivals.Add(_rig.Now);
+        player.Client.Hero.View.StateModified += _ => arrivals.Add(_rig.Now);
+        double[] Gaps() =>
+            arrivals.Distinct().Zip(arrivals.Distinct().Skip(1), (a, b) => (b - a).TotalSeconds).ToArray();
+
+        _rig.Wait(30);
+        Assert.Contains(Gaps(), gap => gap < 0.9);
+
+        arrivals.Clear();
+        _rig.Server.IsUnwatched = true;
+        var seen = player.IdleEvents.Count;
+        _rig.Wait(60);
+        Assert.True(arrivals.Count > 5, string.Join(", ", arrivals));
+        Assert.All(Gaps(), gap => Assert.True(gap > 0.9, $"{gap} s apart"));
+
+        // The fight went on all along, and everything it did reached the client in order.
+        var fought = player.IdleEvents.Skip(seen).Select(sent => sent.Type).ToList();
+        Assert.Contains(IdleGameEventType.CombatOutcomeEvent, fought);
+        _rig.Wait(1.1);
+        Assert.Equal(
+            (player.Hero.Xp, player.Hero.Wallet.Gold),
+            (player.Client.Hero.View.LevelData.Value!.CurrentXp.Value, player.Gold)
+        );
+    }
+
+    [Fact]
     public void NothingButTheTimeIsServedUntilTheCloudHasVouchedForTheLogin()
     {
         var (player, other) = (_rig.Connect(), _rig.Connect());
