@@ -13,11 +13,13 @@ public sealed class NewFog : Component
     private const int FrayPasses = 12;
     private const int FrayReach = 2;
 
-    private static readonly ConditionalWeakTable<Chunk, ILookup<ushort, GridPoint>> CellsByArea = [];
+    // Each area as the stretches of a row that it covers, south row first and west to east: far smaller than a list
+    // of its cells, and walked in the same order, so that the frayed edges stay as they are.
+    private static readonly ConditionalWeakTable<Chunk, Dictionary<ushort, Row[]>> RowsByArea = [];
 
     private readonly HashSet<ushort> _visited = [];
     private Chunk _chunk = null!;
-    private ILookup<ushort, GridPoint> _pixels = null!;
+    private Dictionary<ushort, Row[]> _rows = null!;
 
     /// <summary>One pixel for each cell, whose red is the fog's density.</summary>
     public required Texture Texture { get; init; }
@@ -34,9 +36,10 @@ public sealed class NewFog : Component
 
     public void Init(Chunk chunk)
     {
-        (_chunk, _pixels) = (chunk, CellsByArea.GetValue(chunk, GroupByArea));
-        foreach (var cell in _pixels.SelectMany(cells => cells))
-            SetDensity(cell.X, cell.Y, 1);
+        (_chunk, _rows) = (chunk, RowsByArea.GetValue(chunk, RowsOf));
+        foreach (var row in _rows.Values.SelectMany(rows => rows))
+            for (var x = row.From; x < row.To; x++)
+                SetDensity(x, row.Y, 1);
         Apply();
     }
 
@@ -48,7 +51,7 @@ public sealed class NewFog : Component
 
         // An area's edge looks the same in every run.
         var random = new Random(area);
-        foreach (var (x, y) in _pixels[area])
+        foreach (var (x, y) in Cells(area))
         {
             SetDensity(x, y, 0);
             if (_chunk.Get(x + 1, y)?.AreaId == area)
@@ -80,10 +83,33 @@ public sealed class NewFog : Component
             SetGroundFogOpacity(Maths.MoveTowards(GroundFogOpacity, TargetGroundFogOpacity, Clock.Delta / FogFadeTime));
     }
 
-    private static ILookup<ushort, GridPoint> GroupByArea(Chunk chunk)
+    private IEnumerable<(int X, int Y)> Cells(ushort area)
     {
-        var inner = Enumerable.Range(Border, Math.Max(0, chunk.Width - 2 * Border));
-        return inner.SelectMany(y => inner.Select(x => new GridPoint(x, y))).ToLookup(cell => chunk.Get(cell)!.AreaId);
+        foreach (var row in _rows.GetValueOrDefault(area, []))
+            for (var x = row.From; x < row.To; x++)
+                yield return (x, row.Y);
+    }
+
+    /// <summary>The square inside the border, which is as wide as the map and stands at its south-west corner.</summary>
+    private static Dictionary<ushort, Row[]> RowsOf(Chunk chunk)
+    {
+        var (from, to) = (Border, Math.Max(Border, chunk.Width - Border));
+        var rows = new Dictionary<ushort, List<Row>>();
+        for (var y = from; y < to; y++)
+        {
+            for (var start = from; start < to; )
+            {
+                var area = chunk.Get(start, y)!.AreaId;
+                var end = start + 1;
+                while (end < to && chunk.Get(end, y)!.AreaId == area)
+                    end++;
+                if (!rows.TryGetValue(area, out var list))
+                    rows[area] = list = [];
+                list.Add(new(y, start, end));
+                start = end;
+            }
+        }
+        return rows.ToDictionary(pair => pair.Key, pair => pair.Value.ToArray());
     }
 
     private void SetGroundFogOpacity(float opacity)
@@ -97,4 +123,7 @@ public sealed class NewFog : Component
     private void Thin(int x, int y, float factor) => SetDensity(x, y, Texture[x, y].R * factor);
 
     private void SetDensity(int x, int y, float density) => Texture[x, y] = Texture[x, y] with { R = density };
+
+    /// <summary>Cells From to To (not included) of row Y.</summary>
+    private readonly record struct Row(int Y, int From, int To);
 }
