@@ -12,7 +12,7 @@ public sealed class FogTests
     [Fact]
     public void Visiting_an_area_clears_its_cells_and_frays_the_same_edge_every_time()
     {
-        // Three areas inside the five-cell border: a west half, an east half and a ring of islands in the west.
+        // Three areas inside the five-cell border: a west half, an east half and lone cells on diagonals in the west.
         var chunk = new Chunk(Size, Size);
         for (var y = 0; y < Size; y++)
         for (var x = 0; x < Size; x++)
