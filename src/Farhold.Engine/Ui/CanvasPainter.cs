@@ -121,55 +121,46 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
     /// What painting asks of a node's components, found in a single look over them. Each is the first of its kind, as
     /// <see cref="SceneObject.Get{T}"/> would find it; whether it is enabled is asked where it is used.
     /// </summary>
-    private readonly record struct Parts(
-        UiRect? Rect,
-        UiGroup? Group,
-        Control? Control,
-        Clip? Clip,
-        LayoutGroup? Layout,
-        UiCanvas? Canvas
-    )
+    private struct Parts
     {
+        public UiRect? Rect;
+        public UiGroup? Group;
+        public Control? Control;
+        public Clip? Clip;
+        public LayoutGroup? Layout;
+        public UiCanvas? Canvas;
+
         public static Parts Of(SceneObject node)
         {
-            var (rect, group, control, clip, layout, canvas) = (
-                (UiRect?)null,
-                (UiGroup?)null,
-                (Control?)null,
-                (Clip?)null,
-                (LayoutGroup?)null,
-                (UiCanvas?)null
-            );
-
             // No component is of two of these kinds, so the first case that fits is the only one.
-            var components = node.OwnComponents;
-            for (var index = 0; index < components.Count; index++)
+            var parts = new Parts();
+            foreach (var component in node.OwnComponents)
             {
-                switch (components[index])
+                switch (component)
                 {
                     case Graphic:
                         break;
-                    case UiRect each:
-                        rect ??= each;
+                    case UiRect rect:
+                        parts.Rect ??= rect;
                         break;
-                    case UiGroup each:
-                        group ??= each;
+                    case UiGroup group:
+                        parts.Group ??= group;
                         break;
-                    case UiCanvas each:
-                        canvas ??= each;
+                    case UiCanvas canvas:
+                        parts.Canvas ??= canvas;
                         break;
-                    case Clip each:
-                        clip ??= each;
+                    case Clip clip:
+                        parts.Clip ??= clip;
                         break;
-                    case Control each:
-                        control ??= each;
+                    case Control control:
+                        parts.Control ??= control;
                         break;
-                    case LayoutGroup each:
-                        layout ??= each;
+                    case LayoutGroup layout:
+                        parts.Layout ??= layout;
                         break;
                 }
             }
-            return new(rect, group, control, clip, layout, canvas);
+            return parts;
         }
     }
 }
