@@ -168,5 +168,5 @@ public sealed record GameSettings
 
     /// <summary>Writes the file so that only its owner can read it.</summary>
     public void Save(string dataFolder) =>
-        KeptFile.Write(Path.Combine(dataFolder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, Format));
+        KeptFile.Write(Path.Combine(dataFolder, FileName), file => JsonSerializer.Serialize(file, this, Format));
 }
