@@ -249,6 +249,20 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsPushedOnAConnectionThatHasEndedStaysHeldForTheNextLogin()
+    {
+        var (_, server) = MemoryTransport.CreatePair();
+        var connection = new TcpConnection(server, _rig.Pump.Time);
+        var session = new Session(connection, new Faults());
+        connection.Disconnect();
+        var held = new Queue<IdleGameEventDto>([new(IdleGameEventType.CombatOutcomeEvent, DateTime.UnixEpoch, [])]);
+
+        session.Push([], held);
+
+        Assert.Single(held);
+    }
+
+    [Fact]
     public void AStrangersGarbageIsOneLineInTheLog()
     {
         var transport = _rig.Await(_rig.Network.Connect(_rig.Server.Endpoint));
