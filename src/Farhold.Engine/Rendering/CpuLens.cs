@@ -106,7 +106,12 @@ internal sealed class CpuLens
             var even = ((a & low) * shareA + (b & low) * shareB + (c & low) * shareC + (d & low) * shareD) >>> 8;
             var odd = ((a >>> 8) * shareA + (b >>> 8) * shareB + (c >>> 8) * shareC + (d >>> 8) * shareD) >>> 8;
             var dark = (Vector256.Create((ushort)darkness) + pixelIndex * (ushort)darknessStep) >>> 7;
-            (Mix(even, shade & low, dark) | Mix(odd, shade >>> 8, dark) << 8).AsUInt32().CopyTo(row[left..]);
+
+            // Most of the middle lies outside the vignette, where blending in no shade would give the same bytes.
+            if (dark == Vector256<ushort>.Zero)
+                (even | odd << 8).AsUInt32().CopyTo(row[left..]);
+            else
+                (Mix(even, shade & low, dark) | Mix(odd, shade >>> 8, dark) << 8).AsUInt32().CopyTo(row[left..]);
         }
     }
 
