@@ -12,8 +12,8 @@ internal sealed class CpuLens
 {
     private const int Block = 8;
 
-    /// <summary>Pixels: 2 KB, below which copies are made the quick way wherever the two rows lie.</summary>
-    private const int CopiedAtOnce = 512;
+    /// <summary>A row is written back in pieces no longer than a sprite's copy, for the same reason.</summary>
+    private const int CopiedAtOnce = SpriteDrawing.WidestCopy;
     private const int BandBits = 4;
     private const int Band = 1 << BandBits;
     private const int One = 1 << 8;

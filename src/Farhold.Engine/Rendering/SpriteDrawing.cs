@@ -16,7 +16,7 @@ internal static class SpriteDrawing
     /// times as long for some placements of the two pictures in memory, which a picture as wide as the screen meets on
     /// every row; shorter stretches are copied quickly wherever they lie.
     /// </summary>
-    private const int WidestCopy = 512;
+    internal const int WidestCopy = 512;
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

@@ -50,7 +50,7 @@ public class SpriteCopyTests
     [InlineData(1100, 0, 1200)]
     [InlineData(1100, 40, 700)]
     [InlineData(530, 0, 1200)]
-    [InlineData(900, 511, 1030)]
+    [InlineData(1100, 511, 1200)]
     public void A_sprite_wider_than_one_copy_is_copied_whole_and_only_within_the_clip(
         int width,
         int clipLeft,
