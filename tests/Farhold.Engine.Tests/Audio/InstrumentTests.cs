@@ -112,14 +112,10 @@ public sealed class InstrumentTests : IDisposable
                     orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
             Assert.True(IsAlive(font));
 
-            var (background, blocking) = (LastCollection(GCKind.Background), LastCollection(GCKind.FullBlocking));
             Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
+            // Nothing here asks for another collection: a font that the asked one missed stays.
             var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (
-                LastCollection(GCKind.Background) == background
-                && LastCollection(GCKind.FullBlocking) == blocking
-                && waited.Elapsed < TimeSpan.FromSeconds(10)
-            )
+            while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
                 Thread.Yield();
 
             Assert.False(IsAlive(font));
@@ -129,8 +125,6 @@ public sealed class InstrumentTests : IDisposable
         {
             engine.Unload();
         }
-
-        static long LastCollection(GCKind kind) => GC.GetGCMemoryInfo(kind).Index;
     }
 
     // Asked apart, so that no local of the test holds the font.
