@@ -6,6 +6,11 @@ using MeltySynth;
 
 namespace Farhold.Engine.Tests.Audio;
 
+// One test here watches what a single collection frees, which a collection begun by a test beside it would spoil.
+[CollectionDefinition(nameof(InstrumentTests), DisableParallelization = true)]
+public sealed class InstrumentTestsRunAlone;
+
+[Collection(nameof(InstrumentTests))]
 public sealed class InstrumentTests : IDisposable
 {
     private const int Harp = 46;
@@ -112,6 +117,8 @@ public sealed class InstrumentTests : IDisposable
                     orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
             Assert.True(IsAlive(font));
 
+            // No collection of the font's own cut may still be under way: it would have marked the font already.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
             Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
             // Nothing here asks for another collection: a font that the asked one missed stays.
             var waited = System.Diagnostics.Stopwatch.StartNew();

@@ -115,7 +115,10 @@ internal static class Instruments
     public static Instrument Chime => Orchestral.EffectsChime;
     public static Instrument Bell => Orchestral.EffectsBell;
 
-    /// <summary>The players of the music, all from the sound font: without it, the music is silent.</summary>
+    /// <summary>
+    /// The players of the music, all from the sound font: without it, the music is silent. Also the three effects that
+    /// play from the font, which fall back to synthesised voices without it.
+    /// </summary>
     public static class Orchestral
     {
         // The font is cut for the presets that are known when it is first needed. The effects' presets are asked for
