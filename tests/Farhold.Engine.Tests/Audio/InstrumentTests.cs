@@ -1,9 +1,16 @@
+using System.Reflection;
+using System.Runtime.Loader;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Audio.Synthesis;
 using MeltySynth;
 
 namespace Farhold.Engine.Tests.Audio;
 
+// One test here watches what a single collection frees, which a collection begun by a test beside it would spoil.
+[CollectionDefinition(nameof(InstrumentTests), DisableParallelization = true)]
+public sealed class InstrumentTestsRunAlone;
+
+[Collection(nameof(InstrumentTests))]
 public sealed class InstrumentTests : IDisposable
 {
     private const int Harp = 46;
@@ -90,11 +97,62 @@ public sealed class InstrumentTests : IDisposable
         );
     }
 
+    // Letting the font go asks for a collection, which must find nothing left that holds it.
+    [Fact]
+    public void The_font_that_is_let_go_is_freed_by_the_collection_that_this_asks_for()
+    {
+        var engine = new FreshEngine();
+        try
+        {
+            var orchestra = engine.Orchestra;
+            orchestra
+                .GetMethod(nameof(Orchestra.Configure))!
+                .Invoke(null, [_folder.FullName, (Action<string>)_warnings.Add]);
+            // Enough presets that their samples are worth a collection of their own.
+            foreach (var program in (int[])[Harp, Flute, 24, 32, 48, 52, 60])
+                orchestra.GetMethod(nameof(Orchestra.Preset))!.Invoke(null, [program, null]);
+            Assert.True((bool)orchestra.GetProperty(nameof(Orchestra.IsPlayable))!.GetValue(null)!);
+            var font =
+                (WeakReference<SoundFont?>)
+                    orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+            Assert.True(IsAlive(font));
+
+            // No collection of the font's own cut may still be under way: it would have marked the font already.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
+            // Nothing here asks for another collection: a font that the asked one missed stays.
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
+                Thread.Yield();
+
+            Assert.False(IsAlive(font));
+            Assert.Empty(_warnings);
+        }
+        finally
+        {
+            engine.Unload();
+        }
+    }
+
+    // Asked apart, so that no local of the test holds the font.
+    private static bool IsAlive(WeakReference<SoundFont?> font) => font.TryGetTarget(out _);
+
     private static float[] Tone(float amplitude, float seconds)
     {
         var samples = new float[AudioClip.FramesIn(seconds) * AudioClip.Channels];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = amplitude * MathF.Sin(MathF.Tau * 997 * (i / 2) / AudioClip.SampleRate);
         return samples;
+    }
+
+    /// <summary>The engine loaded afresh, with instruments of its own that no other test touches.</summary>
+    private sealed class FreshEngine() : AssemblyLoadContext(isCollectible: true)
+    {
+        public Type Orchestra => LoadFromAssemblyName(new("Farhold.Engine")).GetType(typeof(Orchestra).FullName!)!;
+
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name == "Farhold.Engine"
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
+                : null;
     }
 }

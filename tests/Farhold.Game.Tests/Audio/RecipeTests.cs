@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 using Farhold.Engine.Audio;
 using Farhold.Engine.Audio.Synthesis;
 using Farhold.Engine.Hosting;
@@ -7,6 +9,7 @@ using Farhold.Grid.Atlas;
 using Farhold.Sandbox.World.Content;
 using Farhold.Sandbox.World.Items;
 using Farhold.Sandbox.World.Skills;
+using MeltySynth;
 
 namespace Farhold.Game.Tests.Audio;
 
@@ -122,6 +125,31 @@ public sealed class RecipeTests : IDisposable
         );
     }
 
+    // The font is cut for the presets asked for when it is first needed. Whether the music or an effect plays first,
+    // the other's instruments must already be among them, or a first start cuts the whole font a second time.
+    [Theory]
+    [InlineData("Instruments+Orchestral.Flute", "Instruments.Bell")]
+    [InlineData("Instruments.Bell", "Instruments+Orchestral.Flute")]
+    public void The_font_is_cut_once_whichever_instruments_play_first(string first, string then)
+    {
+        var cache = Directory.CreateTempSubdirectory("instruments-");
+        var game = new FreshGame();
+        try
+        {
+            game.Configure(cache.FullName);
+            var before = game.PresetsAfterPlaying(first, cache.FullName);
+            var after = game.PresetsAfterPlaying(then, cache.FullName);
+
+            Assert.NotEmpty(before);
+            Assert.Equal(before, after);
+        }
+        finally
+        {
+            game.Unload();
+            cache.Delete(recursive: true);
+        }
+    }
+
     private static float[] Above4Kilohertz(float[] samples)
     {
         // Four second-order high-pass sections, on the left channel: steep enough that the lows don't leak through.
@@ -180,5 +208,38 @@ public sealed class RecipeTests : IDisposable
         foreach (var sample in samples)
             wave.Write((short)(sample * short.MaxValue));
         Artifacts.Save($"sounds/{name}.wav", file.ToArray());
+    }
+
+    /// <summary>The game and its engine loaded afresh, so that no instrument is known to the font yet.</summary>
+    private sealed class FreshGame() : AssemblyLoadContext(isCollectible: true)
+    {
+        private Type Orchestra => LoadFromAssemblyName(new("Farhold.Engine")).GetType(typeof(Orchestra).FullName!)!;
+
+        public void Configure(string cache) =>
+            Orchestra
+                .GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Configure))!
+                .Invoke(null, [cache, (Action<string>)(_ => { })]);
+
+        /// <summary>Readies an instrument of the recipes, such as "Instruments.Bell", and tells the presets of the font.</summary>
+        public int[] PresetsAfterPlaying(string instrument, string cache)
+        {
+            var (type, name) = (
+                instrument[..instrument.LastIndexOf('.')],
+                instrument[(instrument.LastIndexOf('.') + 1)..]
+            );
+            var recipes = LoadFromAssemblyName(new("Farhold.Game")).GetType($"{typeof(Instruments).Namespace}.{type}")!;
+            var member = (MemberInfo?)recipes.GetField(name) ?? recipes.GetProperty(name)!;
+            Assert.NotNull(member is FieldInfo field ? field.GetValue(null) : ((PropertyInfo)member).GetValue(null));
+            Assert.True(
+                (bool)Orchestra.GetProperty(nameof(Engine.Audio.Synthesis.Orchestra.IsPlayable))!.GetValue(null)!
+            );
+            var font = new SoundFont(Directory.GetFiles(cache, "instruments-*.sf2").Single());
+            return [.. font.Presets.Select(preset => preset.PatchNumber).Order()];
+        }
+
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name is "Farhold.Engine" or "Farhold.Game"
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll"))
+                : null;
     }
 }

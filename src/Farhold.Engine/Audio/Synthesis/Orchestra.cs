@@ -83,13 +83,20 @@ public static class Orchestra
         {
             if (_holds > 0)
                 return false;
-            if (_cacheFolder is null || _kept is not { } font)
-                return true;
-
-            _kept = null;
-            Collector.Note((long)font.WaveData.Length * sizeof(short));
+            // The collection is asked for from here, where nothing ever held the font: a frame that still did would
+            // keep it alive through that collection.
+            Collector.Note(Unkeep());
             return true;
         }
+    }
+
+    // Tells the size of what was let go.
+    private static long Unkeep()
+    {
+        if (_cacheFolder is null || _kept is not { } font)
+            return 0;
+        _kept = null;
+        return (long)font.WaveData.Length * sizeof(short);
     }
 
     /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>

@@ -111,13 +111,22 @@ internal static class Instruments
         harmonics: [0.75f, 0.55f, 0.33f, 0.18f, 0.09f, 0.04f, 0.02f]
     );
 
-    public static readonly Instrument Harp = Orchestra.Preset(HarpProgram, SynthesisedHarp);
-    public static readonly Instrument Chime = Orchestra.Preset(CelestaProgram, SynthesisedChime);
-    public static readonly Instrument Bell = Orchestra.Preset(TubularBellsProgram, SynthesisedBell);
+    public static Instrument Harp => Orchestral.EffectsHarp;
+    public static Instrument Chime => Orchestral.EffectsChime;
+    public static Instrument Bell => Orchestral.EffectsBell;
 
-    /// <summary>The players of the music, all from the sound font: without it, the music is silent.</summary>
+    /// <summary>
+    /// The players of the music, all from the sound font: without it, the music is silent. Also the three effects that
+    /// play from the font, which fall back to synthesised voices without it.
+    /// </summary>
     public static class Orchestral
     {
+        // The font is cut for the presets that are known when it is first needed. The effects' presets are asked for
+        // with the music's, whichever plays first, so that it is cut once for both.
+        internal static readonly Instrument EffectsHarp = Orchestra.Preset(HarpProgram, SynthesisedHarp);
+        internal static readonly Instrument EffectsChime = Orchestra.Preset(CelestaProgram, SynthesisedChime);
+        internal static readonly Instrument EffectsBell = Orchestra.Preset(TubularBellsProgram, SynthesisedBell);
+
         public static readonly Instrument Harp = Orchestra.Preset(HarpProgram);
         public static readonly Instrument Lute = Orchestra.Preset(24);
         public static readonly Instrument Bass = Orchestra.Preset(32);
