@@ -11,8 +11,8 @@ namespace Farhold.Engine.Rendering;
 /// </summary>
 internal sealed class DrawReplay
 {
-    /// <summary>Enough for the slow drawings of one screen.</summary>
-    private const int MostKept = 16;
+    /// <summary>Enough for the slow drawings of one screen, such as the portraits and cooldown shades of a fight.</summary>
+    internal const int MostKept = 32;
 
     private const int BandRows = 8;
 
@@ -113,10 +113,20 @@ internal sealed class DrawReplay
                     entry = kept;
             if (entry is not null)
                 entry.Take(key);
+            else if (_kept.Count >= MostKept && _kept.MinBy(kept => kept.LastUse) is { } oldest)
+            {
+                // Pushing out one that this picture has drawn would have that one push out another in the next, and
+                // so on, until nothing is ever copied: past what is kept, drawings are only drawn.
+                if (oldest.LastUse == _picture)
+                {
+                    draw(canvas, state);
+                    return;
+                }
+                _kept.Remove(oldest);
+                _kept.Add(entry = new Entry(key));
+            }
             else
             {
-                if (_kept.Count >= MostKept)
-                    _kept.Remove(_kept.MinBy(kept => kept.LastUse)!);
                 _kept.Add(entry = new Entry(key));
             }
         }
