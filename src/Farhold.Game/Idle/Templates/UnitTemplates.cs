@@ -37,10 +37,10 @@ internal static class UnitTemplates
             Body,
             Group(
                 Face,
-                Kept("Shadow", CombatSprites.PortraitShadow).PlacedAt(0, -0.08f),
-                Kept("Icon", null, new(PortraitSize)).Taking(out SpriteRenderer icon),
+                Shown("Shadow", CombatSprites.PortraitShadow).PlacedAt(0, -0.08f),
+                Shown("Icon", null, new(PortraitSize)).Taking(out SpriteRenderer icon),
                 Shown(Flash, CombatSprites.Flash, new(PortraitSize)).Taking(out SpriteRenderer flash),
-                Kept("Frame", null, new(FrameSize)).Taking(out SpriteRenderer frame)
+                Shown("Frame", null, new(FrameSize)).Taking(out SpriteRenderer frame)
             ),
             Shadowed(NameStyle, NameWidth, Alignment.Bottom, out var name, out var nameShadow).PlacedAt(0, 0.98f),
             Group(
@@ -97,17 +97,6 @@ internal static class UnitTemplates
             }
         );
     }
-
-    // The portrait only bobs a few times a second, while effects, figures and bars move around it at every picture.
-    private static SceneObject Kept(string name, Sprite? sprite, Vector2? size = null) =>
-        new SceneObject(name).With(
-            new SpriteRenderer
-            {
-                Sprite = sprite,
-                Size = size,
-                KeepsDrawing = true,
-            }
-        );
 
     private static Animator CreateAnimator(Particles ashes) =>
         new(
