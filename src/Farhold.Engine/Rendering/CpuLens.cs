@@ -11,6 +11,9 @@ namespace Farhold.Engine.Rendering;
 internal sealed class CpuLens
 {
     private const int Block = 8;
+
+    /// <summary>A row is written back in pieces no longer than a sprite's copy, for the same reason.</summary>
+    private const int CopiedAtOnce = SpriteDrawing.WidestCopy;
     private const int BandBits = 4;
     private const int Band = 1 << BandBits;
     private const int One = 1 << 8;
@@ -56,8 +59,15 @@ internal sealed class CpuLens
         {
             var y = turn < height / 2 ? turn : height - 1 - (turn - height / 2);
             WorkRow(pixels, stride, y, _knots.AsSpan((y >> BandBits) * blocks, 2 * blocks), (uint)shade);
-            _row.CopyTo(pixels[(y * stride)..]);
+            PutRow(pixels.Slice(y * stride, width));
         }
+    }
+
+    // In pieces short enough that no processor takes the slow way that some take for a long copy at some offsets.
+    private void PutRow(Span<uint> row)
+    {
+        for (var x = 0; x < row.Length; x += CopiedAtOnce)
+            _row.AsSpan(x, Math.Min(CopiedAtOnce, row.Length - x)).CopyTo(row[x..]);
     }
 
     /// <summary>Blends by weights from 0 to 256. The difference may wrap; the sum comes right again.</summary>
@@ -96,7 +106,12 @@ internal sealed class CpuLens
             var even = ((a & low) * shareA + (b & low) * shareB + (c & low) * shareC + (d & low) * shareD) >>> 8;
             var odd = ((a >>> 8) * shareA + (b >>> 8) * shareB + (c >>> 8) * shareC + (d >>> 8) * shareD) >>> 8;
             var dark = (Vector256.Create((ushort)darkness) + pixelIndex * (ushort)darknessStep) >>> 7;
-            (Mix(even, shade & low, dark) | Mix(odd, shade >>> 8, dark) << 8).AsUInt32().CopyTo(row[left..]);
+
+            // Most of the middle lies outside the vignette, where blending in no shade would give the same bytes.
+            if (dark == Vector256<ushort>.Zero)
+                (even | odd << 8).AsUInt32().CopyTo(row[left..]);
+            else
+                (Mix(even, shade & low, dark) | Mix(odd, shade >>> 8, dark) << 8).AsUInt32().CopyTo(row[left..]);
         }
     }
 

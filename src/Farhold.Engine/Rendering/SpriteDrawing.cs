@@ -11,6 +11,13 @@ internal static class SpriteDrawing
     /// </summary>
     private const int LargestTintedBake = 40_000;
 
+    /// <summary>
+    /// In pixels: the most of a row that one copy takes. Some processors copy a longer stretch in a way that takes ten
+    /// times as long for some placements of the two pictures in memory, which a picture as wide as the screen meets on
+    /// every row; shorter stretches are copied quickly wherever they lie.
+    /// </summary>
+    internal const int WidestCopy = 512;
+
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     public static void Draw(Sprite sprite, SKCanvas canvas, SKRect bounds, Colour tint, float restScale)
@@ -60,9 +67,14 @@ internal static class SpriteDrawing
                 // An opaque picture at full strength only replaces the pixels beneath, which copying its rows does
                 // several times faster than blending them; through a clip of another shape its edges would blend.
                 var copies = baked.IsOpaque && paint.Color.Alpha == byte.MaxValue && canvas.IsClipRect;
-                paint.BlendMode = copies ? SKBlendMode.Src : SKBlendMode.SrcOver;
-                canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
-                paint.BlendMode = SKBlendMode.SrcOver;
+                if (copies)
+                {
+                    paint.BlendMode = SKBlendMode.Src;
+                    Copy(canvas, baked.Image, left, top, paint);
+                    paint.BlendMode = SKBlendMode.SrcOver;
+                }
+                else
+                    canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
             }
             else
                 DrawReplay.DrawImage(canvas, baked.Image, (int)left, (int)top, paint, tint);
@@ -72,6 +84,28 @@ internal static class SpriteDrawing
 
         bounds.Inflate(baked.MarginX * size.X / inner.X, baked.MarginY * size.Y / inner.Y);
         canvas.DrawImage(baked.Image, bounds, Smooth, paint);
+    }
+
+    // On whole pixels with no matrix, in strips side by side that each copy a part of every row.
+    private static void Copy(SKCanvas canvas, SKImage image, float left, float top, SKPaint paint)
+    {
+        var clip = canvas.DeviceClipBounds;
+        var (from, to) = (Math.Max(clip.Left, (int)left), Math.Min(clip.Right, (int)left + image.Width));
+        var strips = (to - from + WidestCopy - 1) / WidestCopy;
+        if (strips <= 1)
+        {
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        var width = (to - from + strips - 1) / strips;
+        for (var x = from; x < to; x += width)
+        {
+            canvas.Save();
+            canvas.ClipRect(new SKRect(x, clip.Top, Math.Min(to, x + width), clip.Bottom));
+            canvas.DrawImage(image, left, top, SKSamplingOptions.Default, paint);
+            canvas.Restore();
+        }
     }
 
     // Steps lie a factor of two apart; a slight overshoot, as in a pulse, stays on the step below.

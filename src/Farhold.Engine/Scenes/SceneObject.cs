@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Farhold.Engine.Scenes;
 
 /// <summary>
@@ -20,6 +22,11 @@ public sealed class SceneObject(string name = "Object") : Spatial
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The lists themselves, for walks of the whole tree every frame that should not go through an interface.</summary>
+    internal List<SceneObject> OwnChildren => _children;
+
+    internal List<Component> OwnComponents => _components;
     public SceneObject Root => Parent?.Root ?? this;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -145,6 +152,15 @@ public sealed class SceneObject(string name = "Object") : Spatial
     public T? Get<T>()
         where T : class
     {
+        // Nothing derives from a sealed kind, so its own type decides, which is far quicker to ask than a cast.
+        if (Kind<T>.IsSealed)
+        {
+            foreach (var component in _components)
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            return null;
+        }
+
         foreach (var component in _components)
             if (component is T match)
                 return match;
@@ -246,4 +262,9 @@ public sealed class SceneObject(string name = "Object") : Spatial
         for (var i = 0; i < _components.Count; i++)
             _components[i].RaiseChildrenChanged();
     }
+}
+
+file static class Kind<T>
+{
+    public static readonly bool IsSealed = typeof(T).IsSealed;
 }

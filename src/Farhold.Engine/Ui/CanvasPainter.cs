@@ -16,23 +16,28 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
         var visible = new Box(new Vector2(clip.Left, clip.Top), new Vector2(clip.Right, clip.Bottom));
         var tint = Colour.White.WithAlpha(UiGroup.Over(canvas.Owner.Parent).Alpha);
         var saved = target.Save();
-        PaintTree(canvas.Owner, new Inherited(worldToDevice, visible, tint, null), isListItem: false);
+        PaintTree(
+            canvas.Owner,
+            Parts.Of(canvas.Owner),
+            new Inherited(worldToDevice, visible, tint, null),
+            isListItem: false
+        );
         target.RestoreToCount(saved);
     }
 
-    private void PaintTree(SceneObject node, Inherited state, bool isListItem)
+    private void PaintTree(SceneObject node, in Parts parts, Inherited state, bool isListItem)
     {
         var toDevice = node.LocalToWorld * state.WorldToDevice;
-        var bounds = node.Get<UiRect>()?.Bounds ?? default;
+        var bounds = parts.Rect?.Bounds ?? default;
         var isInSight = bounds.Grown(Overhang).Transformed(toDevice).Overlaps(state.Visible);
         if (toDevice.GetDeterminant() == 0 || (isListItem && !isInSight))
             return;
 
-        state.Tint = state.Tint.Faded(node.Working<UiGroup>()?.Alpha ?? 1);
+        state.Tint = state.Tint.Faded(parts.Group is { Enabled: true } group ? group.Alpha : 1);
         if (state.Tint.A <= 0)
             return;
 
-        if (node.Working<Control>() is { State: not ControlState.Normal } control)
+        if (parts.Control is { Enabled: true, State: not ControlState.Normal } control)
         {
             state.Control = control;
             var centre = Vector2.Transform(bounds.Centre, node.LocalToWorld);
@@ -41,23 +46,24 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
             toDevice = node.LocalToWorld * state.WorldToDevice;
         }
 
-        for (var index = 0; index < node.Components.Count; index++)
+        var components = node.OwnComponents;
+        for (var index = 0; index < components.Count; index++)
         {
             // Text may spill far out of its rectangle.
             if (
-                node.Components[index] is Graphic { IsLive: true } graphic
+                components[index] is Graphic { IsLive: true } graphic
                 && (isInSight || graphic is Label { Overflows: true })
             )
                 PaintGraphic(graphic, bounds, toDevice, state);
         }
 
-        if (node.Children.Count > 0)
-            PaintChildren(node, bounds, toDevice, state);
+        if (node.OwnChildren.Count > 0)
+            PaintChildren(node, parts, bounds, toDevice, state);
     }
 
-    private void PaintChildren(SceneObject node, Box bounds, Matrix3x2 toDevice, Inherited state)
+    private void PaintChildren(SceneObject node, in Parts parts, Box bounds, Matrix3x2 toDevice, Inherited state)
     {
-        var clip = node.Working<Clip>();
+        var clip = parts.Clip is { Enabled: true } enabled ? enabled : null;
         if (clip is not null)
         {
             state.Visible = state.Visible.Intersect(bounds.Transformed(toDevice));
@@ -69,12 +75,17 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
             clip.Apply(target);
         }
 
-        var isList = node.Working<LayoutGroup>() is not null;
-        for (var index = 0; index < node.Children.Count; index++)
+        var isList = parts.Layout is { Enabled: true };
+        var children = node.OwnChildren;
+        for (var index = 0; index < children.Count; index++)
         {
-            var child = node.Children[index];
-            if (child.Active && child.Get<UiCanvas>() is not { StandsAlone: true })
-                PaintTree(child, state, isList);
+            var child = children[index];
+            if (!child.Active)
+                continue;
+
+            var its = Parts.Of(child);
+            if (its.Canvas is not { StandsAlone: true })
+                PaintTree(child, its, state, isList);
         }
 
         if (clip is not null)
@@ -105,4 +116,51 @@ internal readonly struct CanvasPainter(UiCanvas canvas, SKCanvas target, GameApp
     /// <summary>What an object takes over from those above it.</summary>
     /// <param name="Visible">The device pixels that no clip has ruled out.</param>
     private record struct Inherited(Matrix3x2 WorldToDevice, Box Visible, Colour Tint, Control? Control);
+
+    /// <summary>
+    /// What painting asks of a node's components, found in a single look over them. Each is the first of its kind, as
+    /// <see cref="SceneObject.Get{T}"/> would find it; whether it is enabled is asked where it is used.
+    /// </summary>
+    private struct Parts
+    {
+        public UiRect? Rect;
+        public UiGroup? Group;
+        public Control? Control;
+        public Clip? Clip;
+        public LayoutGroup? Layout;
+        public UiCanvas? Canvas;
+
+        public static Parts Of(SceneObject node)
+        {
+            // No component is of two of these kinds, so the first case that fits is the only one.
+            var parts = new Parts();
+            foreach (var component in node.OwnComponents)
+            {
+                switch (component)
+                {
+                    case Graphic:
+                        break;
+                    case UiRect rect:
+                        parts.Rect ??= rect;
+                        break;
+                    case UiGroup group:
+                        parts.Group ??= group;
+                        break;
+                    case UiCanvas canvas:
+                        parts.Canvas ??= canvas;
+                        break;
+                    case Clip clip:
+                        parts.Clip ??= clip;
+                        break;
+                    case Control control:
+                        parts.Control ??= control;
+                        break;
+                    case LayoutGroup layout:
+                        parts.Layout ??= layout;
+                        break;
+                }
+            }
+            return parts;
+        }
+    }
 }

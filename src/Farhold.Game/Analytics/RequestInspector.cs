@@ -1,4 +1,5 @@
 using Farhold.Game;
+using Farhold.Game.App.Configuration;
 using Newtonsoft.Json;
 
 namespace FHA;
@@ -35,5 +36,7 @@ public static class RequestInspector
     }
 
     // The fields that the schema marks as secret are not part of a record's JSON.
-    private static string ToJson(IMessage message) => JsonConvert.SerializeObject(DtoConverter.ToDto(message));
+    private static string ToJson(IMessage message) => JsonConvert.SerializeObject(DtoConverter.ToDto(message), Format);
+
+    private static readonly JsonSerializerSettings Format = new() { ContractResolver = PlainContracts.Instance };
 }

@@ -1,11 +1,9 @@
-using System.Xml;
-
 namespace Farhold.Game.Ui;
 
 /// <summary>Reads layout documents, each once, and builds them.</summary>
 public sealed class LayoutLoader
 {
-    private readonly Dictionary<string, XmlNode> _documents = [];
+    private readonly Dictionary<string, LayoutElement> _documents = [];
 
     /// <summary>A layout has been built.</summary>
     public event Action<string, UINode>? Loaded;
@@ -16,7 +14,7 @@ public sealed class LayoutLoader
     {
         var root =
             UiService.LoadUI(Current.Read(layout), parent, context)
-            ?? throw new XmlException($"The root element of the layout \"{layout}\" must name a template.");
+            ?? throw new FormatException($"The root element of the layout \"{layout}\" must name a template.");
         Current.Loaded?.Invoke(layout, root);
         return root;
     }
@@ -30,7 +28,7 @@ public sealed class LayoutLoader
         GameApplication.Current.Resources.LoadTemplate(name)
         ?? throw new KeyNotFoundException($"There is no template \"{name}\".");
 
-    private XmlNode Read(string layout)
+    private LayoutElement Read(string layout)
     {
         if (_documents.TryGetValue(layout, out var root))
             return root;
@@ -38,8 +36,6 @@ public sealed class LayoutLoader
         var text =
             GameApplication.Current.Resources.LoadText("Layouts/" + layout)
             ?? throw new KeyNotFoundException($"There is no layout \"{layout}\".");
-        var document = new XmlDocument();
-        document.LoadXml(text);
-        return _documents[layout] = document.FirstChild!;
+        return _documents[layout] = LayoutReader.Read(text);
     }
 }

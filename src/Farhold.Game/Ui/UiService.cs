@@ -1,5 +1,3 @@
-using System.Xml;
-
 namespace Farhold.Game.Ui;
 
 /// <inheritdoc cref="IUiService"/>
@@ -22,22 +20,22 @@ public sealed class UiService : IUiService
     public IOverlays Overlays { get; } = new Overlays();
 
     /// <summary>Instantiates one element of a layout document, and everything in its slots, under a node.</summary>
-    public static UINode? LoadUI(XmlNode xmlNode, UINode? parent, UIContext context)
+    public static UINode? LoadUI(LayoutElement xmlNode, UINode? parent, UIContext context)
     {
         if (xmlNode.Name == "_Item")
         {
-            var item = xmlNode.FirstChild ?? throw new XmlException("An _Item element must name a template.");
+            var item = xmlNode.FirstChild ?? throw new FormatException("An _Item element must name a template.");
             parent?.AddItemPrefab(LayoutLoader.RequireTemplate(item.Name));
             return null;
         }
 
         var node = LayoutLoader.RequireTemplate(xmlNode.Name).Instantiate(parent?.Owner).GetOrAdd<UINode>();
-        node.Init(parent, context, xmlNode.Attributes?["name"]?.Value ?? "");
-        foreach (XmlNode slotElement in xmlNode.ChildNodes)
+        node.Init(parent, context, xmlNode.Attribute("name") ?? "");
+        foreach (var slotElement in xmlNode.Children)
         {
             if (node.FindChild(slotElement.Name) is not { } slot)
                 continue;
-            foreach (XmlNode content in slotElement.ChildNodes)
+            foreach (var content in slotElement.Children)
                 LoadUI(content, slot, context);
         }
         return node;

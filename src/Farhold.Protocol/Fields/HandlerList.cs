@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace ClientInterface;
 
 /// <summary>
@@ -13,10 +11,10 @@ internal struct HandlerList<T>
     public void Add(Action<T>? handler)
     {
         if (handler is not null)
-            ImmutableInterlocked.Update(ref _handlers, static (held, added) => [.. held ?? [], added], handler);
+            Update(ref _handlers, static (held, added) => [.. held ?? [], added!], handler);
     }
 
-    public void Remove(Action<T>? handler) => ImmutableInterlocked.Update(ref _handlers, WithoutLatest, handler);
+    public void Remove(Action<T>? handler) => Update(ref _handlers, WithoutLatest, handler);
 
     public readonly void Invoke(T argument)
     {
@@ -30,5 +28,25 @@ internal struct HandlerList<T>
     {
         var index = held is null ? -1 : Array.LastIndexOf(held, handler);
         return index < 0 ? held : [.. held![..index], .. held[(index + 1)..]];
+    }
+
+    // Swaps in the changed copy only if nobody swapped in another meanwhile, else changes theirs.
+    private static void Update(
+        ref Action<T>[]? location,
+        Func<Action<T>[]?, Action<T>?, Action<T>[]?> change,
+        Action<T>? handler
+    )
+    {
+        var held = Volatile.Read(ref location);
+        while (true)
+        {
+            var changed = change(held, handler);
+            if (ReferenceEquals(changed, held))
+                return;
+            var found = Interlocked.CompareExchange(ref location, changed, held);
+            if (ReferenceEquals(found, held))
+                return;
+            held = found;
+        }
     }
 }

@@ -49,8 +49,8 @@ public sealed class GameServer : IDisposable
     /// <summary>
     /// Set while no player can see the world, as while the one game that plays on it is minimised. What changes by
     /// itself, such as other heroes, chat and what runs out with time, is then sent every ten seconds instead of every
-    /// second; what the heroes do goes out with the next tick rather than the next beat, and what the players ask is
-    /// answered as always.
+    /// second, and what the heroes do goes out with it rather than at the next beat; what the players ask is answered
+    /// as always, with everything held.
     /// </summary>
     public bool IsUnwatched
     {
@@ -259,15 +259,16 @@ public sealed class GameServer : IDisposable
         }
 
         // The handlers' ticks, the other heroes and the passing of time change views that nothing reports.
-        if (Realm.Now >= _next.Refresh)
+        var isRefresh = Realm.Now >= _next.Refresh;
+        if (isRefresh)
         {
             // Watched, it comes with the ticks again, so that what they change goes out at once.
             (_next.Refresh, _isPushDue) = (_isUnwatched ? Realm.Now + UnwatchedRefresh : _next.Tick, true);
         }
 
         // Each push projects and encodes every view of every player. Nobody sees the fight while it is unwatched, so
-        // what it changed waits for the tick and leaves at once, in order, with everything else.
-        if (_isPushDue && (isTick || !_isUnwatched))
+        // what it changed waits for the refresh and leaves then, in order, with everything else.
+        if (_isPushDue && (isRefresh || !_isUnwatched))
         {
             PushChanges();
         }

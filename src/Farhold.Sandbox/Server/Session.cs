@@ -26,6 +26,12 @@ internal sealed class Session(TcpConnection connection, Faults faults)
     /// <summary>Sends what has changed and then the idle events, holding back the view that an answer is to carry.</summary>
     public void Push(BaseView[] views, Queue<IdleGameEventDto> events, int answeredPair = 0)
     {
+        // An ended connection drops what it is given: the events stay held for the player's next login.
+        if (!connection.IsConnected)
+        {
+            return;
+        }
+
         var wholes = new byte[views.Length][];
         for (var i = 0; i < views.Length; i++)
         {

@@ -46,6 +46,48 @@ public class SpriteCopyTests
         Assert.Equal(blended, copied);
     }
 
+    [Theory]
+    [InlineData(1100, 0, 1200)]
+    [InlineData(1100, 40, 700)]
+    [InlineData(530, 0, 1200)]
+    [InlineData(1100, 511, 1200)]
+    public void A_sprite_wider_than_one_copy_is_copied_whole_and_only_within_the_clip(
+        int width,
+        int clipLeft,
+        int clipRight
+    )
+    {
+        // Opaque, with a mark in every few columns, so that a strip out of place shows.
+        var wide = new Sprite(
+            width,
+            12,
+            (canvas, box) =>
+            {
+                using var mark = new SKPaint { Color = new SKColor(240, 200, 30) };
+                canvas.Clear(new SKColor(30, 60, 220));
+                for (var x = 0; x < box.Width; x += 7)
+                    canvas.DrawRect(box.Left + x, box.Top + x % 11, 2, 1, mark);
+            }
+        );
+        var baked = wide.Bake(wide.Size, width, 12);
+
+        SKColor[] Onto(Action<SKCanvas> draw)
+        {
+            using var bitmap = new SKBitmap(1200, 20);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(new SKColor(20, 120, 60));
+            canvas.ClipRect(new SKRect(clipLeft, 3, clipRight, 17));
+            draw(canvas);
+            return bitmap.Pixels;
+        }
+
+        var copied = Onto(canvas => wide.Draw(canvas, SKRect.Create(13, 4, width, 12), Colour.White));
+        var blended = Onto(canvas => canvas.DrawImage(baked.Image, 13, 4, SKSamplingOptions.Default));
+
+        Assert.True(baked.IsOpaque);
+        Assert.Equal(blended, copied);
+    }
+
     /// <summary>Draws over a pattern, through a round clip if asked, and gives the pixels.</summary>
     private static SKColor[] Beneath(bool roundClip, Action<SKCanvas> draw)
     {

@@ -91,7 +91,7 @@ public sealed class HeroMarkerTests : IDisposable
         using var player = Playtester.InGame();
         var (bot, requests) = (Shown(player)[0], player.Requests());
         player.App.Resources.Register("Layouts/Popups/UI_Inspect", "<Unfinished");
-        player.Watchdog.Allow("XmlException", because: "the popup is broken on purpose");
+        player.Watchdog.Allow("FormatException", because: "the popup is broken on purpose");
         player.Do(() => Services.Messenger.Publish(new ForceCameraPositionMessage(new(224, 208))));
         player.Wait(2);
 

@@ -32,6 +32,31 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void SubscribersAddedAndRemovedOnManyThreadsAtOnceAreNoneOfThemLost()
+    {
+        var field = new Int32Field("f", 1);
+        var heard = 0;
+        void Stays(int _) => Interlocked.Increment(ref heard);
+        void Leaves(int _) => throw new InvalidOperationException("It was taken off.");
+
+        Parallel.For(
+            0,
+            400,
+            new ParallelOptions { MaxDegreeOfParallelism = 8 },
+            _ =>
+            {
+                field.ModifiedValue += Leaves;
+                field.ModifiedValue += Stays;
+                field.ModifiedValue -= Leaves;
+            }
+        );
+
+        field.Value = 2;
+        field.Notify();
+        Assert.Equal(400, heard);
+    }
+
+    [Fact]
     public void AValueIsGivenOnlyAsItsOwnType()
     {
         IField field = new Int32Field("f", 1) { Value = 7 };

@@ -87,7 +87,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void WhileNobodyWatchesWhatTheHeroDoesGoesOutOnceASecondAndNothingOfItIsLost()
+    public void WhileNobodyWatchesWhatTheHeroDoesGoesOutWithTheRefreshAndNothingOfItIsLost()
     {
         var player = _rig.Join(hero => hero.Level(6).Outfitted().Fighting());
         var arrivals = new List<DateTime>();
@@ -117,14 +117,16 @@ public sealed class SessionTests : IDisposable
         }
         var unwatchedUntil = _rig.Now.AddSeconds(60);
         _rig.Until(() => Watching(unwatchedUntil), seconds: 61);
-        Assert.True(arrivals.Count > 5, string.Join(", ", arrivals));
-        Assert.All(Gaps(), gap => Assert.True(gap > 0.9, $"{gap} s apart"));
+        Assert.True(arrivals.Count > 4, string.Join(", ", arrivals));
+        var refresh = GameServer.UnwatchedRefresh.TotalSeconds;
+        Assert.All(Gaps(), gap => Assert.True(gap > refresh - 0.1, $"{gap} s apart"));
 
         // The fight went on all along, and everything it did reached the client in order.
         var fought = player.IdleEvents.Skip(seen).ToList();
         Assert.Contains(IdleGameEventType.CombatOutcomeEvent, fought.Select(sent => sent.Type));
-        var caughtUpBy = _rig.Now.AddSeconds(1.1);
-        _rig.Until(() => Watching(caughtUpBy), seconds: 2);
+        _rig.Server.IsUnwatched = false;
+        var caughtUpBy = _rig.Now.AddSeconds(GameServer.Beat.TotalSeconds + 0.01);
+        _rig.Until(() => Watching(caughtUpBy), seconds: 1);
         Assert.Equal(
             (player.Hero.Xp, player.Hero.Wallet.Gold),
             (player.Client.Hero.View.LevelData.Value!.CurrentXp.Value, player.Gold)
@@ -244,6 +246,20 @@ public sealed class SessionTests : IDisposable
 
         _rig.Until(() => !connection.IsConnected, seconds: 1);
         bystander.Ok(bystander.Client.Time.Controller.GetServerTime());
+    }
+
+    [Fact]
+    public void WhatIsPushedOnAConnectionThatHasEndedStaysHeldForTheNextLogin()
+    {
+        var (_, server) = MemoryTransport.CreatePair();
+        var connection = new TcpConnection(server, _rig.Pump.Time);
+        var session = new Session(connection, new Faults());
+        connection.Disconnect();
+        var held = new Queue<IdleGameEventDto>([new(IdleGameEventType.CombatOutcomeEvent, DateTime.UnixEpoch, [])]);
+
+        session.Push([], held);
+
+        Assert.Single(held);
     }
 
     [Fact]

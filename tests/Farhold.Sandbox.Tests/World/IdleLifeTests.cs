@@ -83,6 +83,33 @@ public sealed class IdleLifeTests : IDisposable
         Assert.Equal(player.Outcomes.Single().Gold, player.Gold);
     }
 
+    // Minimised for long, the game reconnects as it comes back, before the sandbox has sent what it held meanwhile.
+    [Theory]
+    [InlineData(IdleGameScene.Combat, new[] { "Combat", "CombatLog", "CombatOutcomeEvent" })]
+    [InlineData(IdleGameScene.Recover, new[] { "CombatOutcomeEvent", "Recover", "IdleSmoothHpChangeEvent" })]
+    public void AnOutcomeHeldWhileNobodyWatchedIsToldOnceAfterAReconnect(IdleGameScene scene, string[] story)
+    {
+        var player = _rig.Join(hero => hero.Level(10).Outfitted().Fighting());
+        var stage = _rig.Server.Realm.Idle.StageOf(player.Hero);
+        bool IsOutcome(IdleGameEventDto sent) => sent.Type == IdleGameEventType.CombatOutcomeEvent;
+        _rig.Server.IsUnwatched = true;
+        _rig.Until(() => stage.Scene == scene && stage.Unsent.Any(IsOutcome));
+        var outcome = stage.Unsent.Single(IsOutcome);
+
+        void Reconnect()
+        {
+            _rig.Server.DropConnections();
+            player.IdleEvents.Clear();
+            player.LogIn();
+        }
+
+        Reconnect();
+        Assert.Equal(story, Story(player.IdleEvents));
+        Assert.Equal(outcome.Data, player.IdleEvents.Single(IsOutcome).Data);
+        Reconnect();
+        Assert.Equal(story.Where(step => step != "CombatOutcomeEvent"), Story(player.IdleEvents));
+    }
+
     [Fact]
     public void AChallengeOutlivesARestartAndIsHeardOfWithItsPrizeAndItsQuest()
     {

@@ -52,6 +52,7 @@ public sealed class ConfigService : IConfigService
     private static JsonSerializer Lenient(string key)
     {
         var serializer = JsonSerializer.CreateDefault();
+        serializer.ContractResolver = PlainContracts.Instance;
         serializer.Error += (_, error) =>
         {
             if (error.CurrentObject != error.ErrorContext.OriginalObject)

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace Farhold.Game.App.Logging;
 
@@ -8,14 +8,14 @@ namespace Farhold.Game.App.Logging;
 /// all, and the same remark after that only at the 10th, 100th, ... time, on one line with its count. Remarks count
 /// as the same when their first lines differ only in their numbers. Safe on any thread.
 /// </summary>
-public sealed partial class RepeatFilter(Action<LogSeverity, string> write)
+public sealed class RepeatFilter(Action<LogSeverity, string> write)
 {
     private readonly ConcurrentDictionary<string, int> _seen = new();
 
     public void Write(LogSeverity severity, string remark)
     {
         var headline = remark.Split('\n', 2)[0].TrimEnd();
-        var count = Tally(_seen, Numbers().Replace(headline, "#"));
+        var count = Tally(_seen, WithoutNumbers(headline));
         if (count == 1)
             write(severity, remark);
         else if (count > 1)
@@ -32,6 +32,18 @@ public sealed partial class RepeatFilter(Action<LogSeverity, string> write)
         return rest == 1 ? count : 0;
     }
 
-    [GeneratedRegex("[0-9]+")]
-    private static partial Regex Numbers();
+    // Each run of the digits 0 to 9 becomes one '#'. Written out rather than as a pattern, which would bring the
+    // whole pattern engine into the process for this alone.
+    private static string WithoutNumbers(string headline)
+    {
+        var key = new StringBuilder(headline.Length);
+        for (var i = 0; i < headline.Length; i++)
+        {
+            if (!char.IsAsciiDigit(headline[i]))
+                key.Append(headline[i]);
+            else if (i == 0 || !char.IsAsciiDigit(headline[i - 1]))
+                key.Append('#');
+        }
+        return key.ToString();
+    }
 }

@@ -22,4 +22,34 @@ public sealed class RepeatFilterTests
             written
         );
     }
+
+    [Fact]
+    public void Remarks_count_as_the_same_when_only_their_runs_of_the_digits_0_to_9_differ()
+    {
+        var written = new List<string>();
+        var filter = new RepeatFilter((_, line) => written.Add(line));
+        string[] remarks =
+        [
+            "7 lost on port 7780",
+            "12 lost on port 80\n   at Elsewhere",
+            "1 lost on port 8 0",
+            "٣ lost on port 80",
+            "x lost on port 80",
+        ];
+        foreach (var remark in remarks)
+            filter.Write(LogSeverity.Warning, remark);
+        for (var more = 0; more < 8; more++)
+            filter.Write(LogSeverity.Warning, "99 lost on port 1");
+
+        Assert.Equal(
+            [
+                "7 lost on port 7780",
+                "1 lost on port 8 0",
+                "٣ lost on port 80",
+                "x lost on port 80",
+                "99 lost on port 1 (10 times so far)",
+            ],
+            written
+        );
+    }
 }

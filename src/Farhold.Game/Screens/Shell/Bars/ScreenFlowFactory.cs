@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Reflection;
 
 namespace Farhold.Game.Screens.Shell.Bars;
@@ -6,10 +5,10 @@ namespace Farhold.Game.Screens.Shell.Bars;
 /// <summary>Builds a fresh flow of the class that is marked as a state's <see cref="IngameScreenAttribute"/>.</summary>
 internal static class ScreenFlowFactory
 {
-    private static readonly FrozenDictionary<IngameState, Type> Screens = typeof(ScreenFlowFactory)
+    private static readonly Dictionary<IngameState, Type> Screens = typeof(ScreenFlowFactory)
         .Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(BaseScreenFlow)) && type.IsDefined(typeof(IngameScreenAttribute)))
-        .ToFrozenDictionary(type => type.GetCustomAttribute<IngameScreenAttribute>()!.State);
+        .ToDictionary(type => type.GetCustomAttribute<IngameScreenAttribute>()!.State);
 
     public static BaseScreenFlow Create(
         IngameState state,
