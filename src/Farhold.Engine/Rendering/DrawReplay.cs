@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Farhold.Engine.Rendering;
 
 /// <summary>
@@ -12,7 +10,7 @@ namespace Farhold.Engine.Rendering;
 internal sealed class DrawReplay
 {
     /// <summary>Enough for the slow drawings of one screen.</summary>
-    private const int MostKept = 16;
+    internal const int MostKept = 16;
 
     private const int BandRows = 8;
 
@@ -21,6 +19,8 @@ internal sealed class DrawReplay
 
     private readonly List<Entry> _kept = [];
     private readonly SKPixmap _pixmap = new();
+    private nint _pixels;
+    private int _stride;
     private bool[] _changed = [];
     private SKCanvas? _target;
     private long _picture;
@@ -85,7 +85,7 @@ internal sealed class DrawReplay
             canvas.Surface is not { } surface
             || !canvas.IsClipRect
             || area.IsEmpty
-            || !surface.PeekPixels(_pixmap)
+            || !Peek(surface)
             || _pixmap.BytesPerPixel != sizeof(uint)
             || _pixmap.AlphaType != SKAlphaType.Premul
         )
@@ -113,10 +113,20 @@ internal sealed class DrawReplay
                     entry = kept;
             if (entry is not null)
                 entry.Take(key);
+            else if (_kept.Count >= MostKept && _kept.MinBy(kept => kept.LastUse) is { } oldest)
+            {
+                // Pushing out one that this picture has drawn would have that one push out another in the next, and
+                // so on, until nothing is ever copied: past what is kept, drawings are only drawn.
+                if (oldest.LastUse == _picture)
+                {
+                    draw(canvas, state);
+                    return;
+                }
+                _kept.Remove(oldest);
+                _kept.Add(entry = new Entry(key));
+            }
             else
             {
-                if (_kept.Count >= MostKept)
-                    _kept.Remove(_kept.MinBy(kept => kept.LastUse)!);
                 _kept.Add(entry = new Entry(key));
             }
         }
@@ -157,7 +167,7 @@ internal sealed class DrawReplay
                     canvas.ClipRect(rows);
                 draw(canvas, state);
                 canvas.Restore();
-                if (!surface.PeekPixels(_pixmap))
+                if (!Peek(surface))
                 {
                     canvas.Save();
                     canvas.ClipRect(new SKRectI(area.Left, rows.Bottom, area.Right, area.Bottom));
@@ -178,7 +188,7 @@ internal sealed class DrawReplay
         }
 
         // Drawing may have given the surface pixels of its own.
-        if (!surface.PeekPixels(_pixmap))
+        if (!Peek(surface))
         {
             _kept.Remove(entry);
             return;
@@ -199,10 +209,22 @@ internal sealed class DrawReplay
         return new SKRectI(area.Left, top, area.Right, Math.Min(area.Bottom, area.Top + (last + 1) * BandRows));
     }
 
-    private Span<uint> Row(SKRectI area, int y) =>
-        MemoryMarshal
-            .Cast<byte, uint>(_pixmap.GetPixelSpan())
-            .Slice((area.Top + y) * (_pixmap.RowBytes / sizeof(uint)) + area.Left, area.Width);
+    /// <summary>
+    /// Looks at the surface's pixels, which drawing may move, and notes where their rows lie: asking the pixmap for
+    /// each row costs more than comparing or copying it.
+    /// </summary>
+    private bool Peek(SKSurface surface)
+    {
+        if (!surface.PeekPixels(_pixmap))
+            return false;
+
+        (_pixels, _stride) = (_pixmap.GetPixels(), _pixmap.RowBytes / sizeof(uint));
+        return true;
+    }
+
+    /// <summary>A row of the area on the surface last peeked at, which the area lies within.</summary>
+    private unsafe Span<uint> Row(SKRectI area, int y) =>
+        new((uint*)_pixels + ((long)(area.Top + y) * _stride + area.Left), area.Width);
 
     /// <summary>Whatever decides what a drawing makes of the pixels beneath it.</summary>
     /// <param name="Source">What is drawn, compared as itself.</param>

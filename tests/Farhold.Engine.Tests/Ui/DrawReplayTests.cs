@@ -71,6 +71,26 @@ public class DrawReplayTests : UiStage
         Assert.True(Picture() is { Replayed: > 0, Drawn: 0 });
     }
 
+    [Fact]
+    public void More_slow_drawings_than_are_kept_leave_those_that_are_kept_to_be_copied()
+    {
+        for (var i = 0; i < DrawReplay.MostKept + 4; i++)
+        {
+            var shade = new Image
+            {
+                Sprite = ParticleStyle.Glow,
+                Colour = Colour.White.WithAlpha(0.7f),
+                Fill = FillMode.Radial360,
+                FillAmount = 0.4f,
+            };
+            Show(At(20 + i % 6 * 140, 20 + i / 6 * 140, 120, 120, shade));
+        }
+        Host.Draw();
+
+        var still = Picture();
+        Assert.True(still.Replayed > still.Drawn, $"{still}");
+    }
+
     [Theory]
     [InlineData(400, 400, 120, 0.3f, Edge.Left, true)]
     [InlineData(37.3f, 811.6f, 69.5f, 0.999f, Edge.Top, true)]

@@ -189,6 +189,28 @@ public sealed class PlaybackTests : IDisposable
         Assert.Empty(_stage.App.Scene.Roots);
     }
 
+    [Fact]
+    public void AUnitBackFromItsAttackSoonStandsStillAndAsksForNoPictures()
+    {
+        Play(_script.Attack(5, 1).Attack(5, 3).Kill(600, 2));
+        var hero = _stage.Units()[0];
+        _stage.Until(() => hero.IsAttacking);
+        _stage.Until(() => !hero.IsAttacking);
+
+        // Each unit rests where its slot is, and a frame of the still fight changes nothing that shows.
+        _stage.Wait(2);
+        Assert.All(_stage.Units(), unit => Assert.Equal(unit.RawBasePosition, unit.Owner.Position));
+        var scene = _stage.App.Scene;
+        var moving = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var version = scene.Version;
+            _stage.Frames();
+            moving += scene.Version == version ? 0 : 1;
+        }
+        Assert.Equal(0, moving);
+    }
+
     private List<T> All<T>()
         where T : Component => [.. _stage.App.Scene.FindComponents<T>()];
 

@@ -12,6 +12,10 @@ public sealed class CombatUnitVisual : Component, IPressHandler
     private const float HitTintDelay = 0.04f;
     private const float HitTintSeconds = 0.08f;
     private const float DeathSoundDelay = 0.1f;
+
+    // A fraction of the gap each frame never closes it: well within a hundredth of a pixel of its place, a unit takes
+    // that place, rather than creep on by ever smaller steps that nobody sees, each asking for a picture, for seconds.
+    private const float RestTolerance = 1e-4f;
     private static readonly Colour HitTint = new(0.5188679f, 0.4136258f, 0.4136258f);
 
     private Action? _onClicked;
@@ -113,10 +117,15 @@ public sealed class CombatUnitVisual : Component, IPressHandler
 
     protected override void OnUpdate()
     {
-        BasePosition = Vector3.Lerp(BasePosition, RawBasePosition, Maths.Clamp01(MoveRawToBaseSpeed * Clock.Delta));
+        BasePosition = Approach(BasePosition, RawBasePosition, MoveRawToBaseSpeed);
         if (!IsAttacking)
-            Owner.Position = Vector3.Lerp(Owner.Position, BasePosition, Maths.Clamp01(MoveToBaseSpeed * Clock.Delta));
+            Owner.Position = Approach(Owner.Position, BasePosition, MoveToBaseSpeed);
     }
+
+    private Vector3 Approach(Vector3 from, Vector3 to, float speed) =>
+        Vector3.DistanceSquared(from, to) < RestTolerance * RestTolerance
+            ? to
+            : Vector3.Lerp(from, to, Maths.Clamp01(speed * Clock.Delta));
 
     private void UpdateHpText(int hp, int maxHp)
     {
