@@ -14,6 +14,17 @@ public static class TextPainter
 
     private const float RimDrop = 1;
 
+    /// <summary>
+    /// How many sets of drawn letters, one for each face, size, slant and coat, the drawing library keeps between
+    /// texts. A text is painted once into pixels of its own, so its letters are wanted again only when it is painted
+    /// anew, as while its numbers count up or its zoom changes. Left alone, the library keeps two thousand sets, and
+    /// the outlines of rimmed and shadowed letters, which it hardly counts against its limit in bytes, come to
+    /// megabytes over a few screens.
+    /// </summary>
+    internal const int KeptLetterSets = 128;
+
+    static TextPainter() => SKGraphics.SetFontCacheCountLimit(KeptLetterSets);
+
     private enum Coat
     {
         Shadow,

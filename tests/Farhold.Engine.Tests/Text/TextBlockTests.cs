@@ -107,6 +107,22 @@ public class TextBlockTests
             );
     }
 
+    [Fact]
+    public void Painting_text_at_many_sizes_keeps_only_a_few_sizes_of_letters_drawn()
+    {
+        var style = TextStyle.Default with { Shadow = SKColors.Black };
+        using var surface = SKSurface.Create(new SKImageInfo(400, 100));
+        for (var size = 10f; size < 60; size += 0.125f)
+        {
+            var text = new TextBlock { Text = "7", Style = style with { Size = size } };
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(0, 80));
+            TextPainter.Paint(surface.Canvas, text, SKColors.White);
+        }
+
+        // The cache is the drawing library's, and one that is in use may overshoot its limit for a while.
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 2 * TextPainter.KeptLetterSets);
+    }
+
     private static float WidthOf(string text) =>
         new TextBlock { Text = text }
             .Measure()
