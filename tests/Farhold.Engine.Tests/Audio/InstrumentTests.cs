@@ -63,6 +63,26 @@ public sealed class InstrumentTests : IDisposable
     }
 
     [Fact]
+    public void A_long_note_of_the_font_sounds_as_its_whole_wave_without_being_copied_into_one()
+    {
+        const float Seconds = 6;
+        var harp = Orchestra.Preset(Harp);
+        var hertz = Pitch.Of("D4");
+        // Also loads the font, before anything is counted.
+        var noteBytes = harp(hertz, Seconds).Length * sizeof(float);
+        var played = AudioClip.Once(Seconds, t => t.Play(0, harp, "D4", Seconds));
+        var whole = AudioClip.Once(Seconds, t => t.Add(0, harp(hertz, Seconds)));
+        var pressedBytes = AudioClip.FramesIn(Seconds) * AudioClip.Channels * sizeof(short);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var samples = played.Synthesise();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(whole.Synthesise(), samples);
+        Assert.InRange(allocated, pressedBytes + noteBytes, pressedBytes + noteBytes * 3 / 2);
+    }
+
+    [Fact]
     public void What_is_no_sound_font_is_refused() =>
         Assert.Throws<InvalidDataException>(() => SoundFontSubset.Cut("RIFF\0\0\0\0WAVEfmt "u8.ToArray(), [Harp]));
 

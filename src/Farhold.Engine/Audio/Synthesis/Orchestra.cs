@@ -141,13 +141,17 @@ public static class Orchestra
     {
         lock (Gate)
             Programs.Add(program);
-        return (hertz, seconds) =>
-            FontWith(program) is { } font
-                ? Render(font, program, hertz, seconds)
-                : fallback?.Invoke(hertz, seconds) ?? [];
+        return new Player(program, fallback).Play;
     }
 
-    private static float[] Render(SoundFont font, int program, float hertz, float seconds)
+    /// <summary>
+    /// The wave of a note in pieces, if the instrument is a preset of the font; without the font, its fallback's wave
+    /// as one piece. A long note then needs no one array as long as itself, besides the pieces it was rendered in.
+    /// </summary>
+    internal static Pieces? PlayInPieces(Instrument instrument, float hertz, float seconds) =>
+        instrument.Target is Player player ? player.InPieces(hertz, seconds) : null;
+
+    private static Pieces Render(SoundFont font, int program, float hertz, float seconds)
     {
         var synthesizer = new Synthesizer(
             font,
@@ -166,8 +170,8 @@ public static class Orchestra
         synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
         synthesizer.NoteOn(0, key, Velocity);
 
-        // Rendered in pieces small enough for the short-lived heap, and put together at its length, so that a note
-        // leaves one array behind, and nothing is kept for the next.
+        // Rendered in pieces small enough for the short-lived heap, so that a note leaves no large array behind, and
+        // nothing is kept for the next.
         var held = AudioClip.FramesIn(seconds);
         var most = held + AudioClip.FramesIn(LongestRelease);
         var (left, right) = (new float[Block], new float[Block]);
@@ -189,11 +193,7 @@ public static class Orchestra
                 piece[i] = (left[i] + right[i]) / 2;
             length += Block;
         }
-
-        var wave = GC.AllocateUninitializedArray<float>(length);
-        for (var (i, at) = (0, 0); at < length; (i, at) = (i + 1, at + PieceFrames))
-            pieces[i].AsSpan(0, Math.Min(PieceFrames, length - at)).CopyTo(wave.AsSpan(at));
-        return wave.Faded(0, 0.01f);
+        return new Pieces(pieces, length).Faded(0.01f);
     }
 
     /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
@@ -257,6 +257,20 @@ public static class Orchestra
         foreach (var value in programs.Order().Prepend((int)sourceLength).Prepend((int)(sourceLength >> 32)))
             stamp = (stamp ^ (uint)value) * 16777619;
         return stamp;
+    }
+
+    /// <summary>A preset of the font, with the voice that plays instead where the font can't be read.</summary>
+    private sealed class Player(int program, Instrument? fallback)
+    {
+        public float[] Play(float hertz, float seconds) =>
+            FontWith(program) is { } font
+                ? Render(font, program, hertz, seconds).ToArray()
+                : fallback?.Invoke(hertz, seconds) ?? [];
+
+        public Pieces InPieces(float hertz, float seconds) =>
+            FontWith(program) is { } font
+                ? Render(font, program, hertz, seconds)
+                : Pieces.Of(fallback?.Invoke(hertz, seconds) ?? []);
     }
 
     private sealed class Holding : IDisposable
