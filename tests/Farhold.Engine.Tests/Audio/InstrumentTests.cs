@@ -154,6 +154,47 @@ public sealed class InstrumentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Readying_the_instruments_cuts_the_font_but_leaves_one_that_was_cut_before_unread_until_a_note()
+    {
+        var engine = new FreshEngine();
+        try
+        {
+            var orchestra = engine.Orchestra;
+            orchestra
+                .GetMethod(nameof(Orchestra.Configure))!
+                .Invoke(null, [_folder.FullName, (Action<string>)_warnings.Add]);
+            orchestra.GetMethod(nameof(Orchestra.Preset))!.Invoke(null, [Harp, null]);
+            var font =
+                (WeakReference<SoundFont?>)
+                    orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+            var ready = orchestra.GetMethod(
+                nameof(Orchestra.PrepareNow),
+                BindingFlags.NonPublic | BindingFlags.Static
+            )!;
+
+            ready.Invoke(null, null);
+            Assert.True(IsAlive(font));
+            Assert.Single(_folder.GetFiles("instruments-*.sf2"));
+
+            Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            Assert.False(IsAlive(font));
+
+            ready.Invoke(null, null);
+            Assert.False(IsAlive(font));
+            Assert.True((bool)orchestra.GetProperty(nameof(Orchestra.IsPlayable))!.GetValue(null)!);
+            Assert.True(IsAlive(font));
+            Assert.Empty(_warnings);
+        }
+        finally
+        {
+            engine.Unload();
+        }
+    }
+
     // Asked apart, so that no local of the test holds the font.
     private static bool IsAlive(WeakReference<SoundFont?> font) => font.TryGetTarget(out _);
 

@@ -99,8 +99,24 @@ public static class Orchestra
         return (long)font.WaveData.Length * sizeof(short);
     }
 
-    /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
-    public static void Prepare() => Task.Run(() => FontWith(null)).Forget();
+    /// <summary>
+    /// Loads the font in the background, so that the first note need not wait for it to be cut. A font that was cut
+    /// before is read quickly when a note first asks for it, and is not held meanwhile for sounds that are all kept
+    /// already.
+    /// </summary>
+    public static void Prepare() => Task.Run(PrepareNow).Forget();
+
+    internal static void PrepareNow()
+    {
+        string? path;
+        lock (Gate)
+            path =
+                _cacheFolder is { } cache && Programs.Count > 0 && File.Exists(Source)
+                    ? CutPath(cache, Source, Programs)
+                    : null;
+        if (path is null || !File.Exists(path))
+            FontWith(null);
+    }
 
     // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
     private static SoundFont? FontWith(int? program)
@@ -218,7 +234,7 @@ public static class Orchestra
                 return CutInMemory(whole, programs);
             }
 
-            var path = Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
+            var path = CutPath(cache, source, programs);
             var kept = KeptFile.Open(path, stream => new SoundFont(stream));
             if (kept.Describe("The small sound font") is { } problem)
                 warn(problem);
@@ -249,6 +265,9 @@ public static class Orchestra
             return null;
         }
     }
+
+    private static string CutPath(string cache, string source, IEnumerable<int> programs) =>
+        Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
 
     // Names the small font after what it was cut from and what it holds, the same in every run, so a change makes a new one.
     private static uint Stamp(long sourceLength, IEnumerable<int> programs)
