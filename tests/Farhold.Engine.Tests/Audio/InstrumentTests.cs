@@ -124,22 +124,14 @@ public sealed class InstrumentTests : IDisposable
         var engine = new FreshEngine();
         try
         {
-            var orchestra = engine.Orchestra;
-            orchestra
-                .GetMethod(nameof(Orchestra.Configure))!
-                .Invoke(null, [_folder.FullName, (Action<string>)_warnings.Add]);
             // Enough presets that their samples are worth a collection of their own.
-            foreach (var program in (int[])[Harp, Flute, 24, 32, 48, 52, 60])
-                orchestra.GetMethod(nameof(Orchestra.Preset))!.Invoke(null, [program, null]);
-            Assert.True((bool)orchestra.GetProperty(nameof(Orchestra.IsPlayable))!.GetValue(null)!);
-            var font =
-                (WeakReference<SoundFont?>)
-                    orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+            var font = engine.Instruments(_folder.FullName, _warnings.Add, Harp, Flute, 24, 32, 48, 52, 60);
+            Assert.True(engine.IsPlayable);
             Assert.True(IsAlive(font));
 
             // No collection of the font's own cut may still be under way: it would have marked the font already.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
-            Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
+            Assert.True((bool)engine.Call(nameof(Orchestra.LetGo))!);
             // Nothing here asks for another collection: a font that the asked one missed stays.
             var waited = System.Diagnostics.Stopwatch.StartNew();
             while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
@@ -160,32 +152,21 @@ public sealed class InstrumentTests : IDisposable
         var engine = new FreshEngine();
         try
         {
-            var orchestra = engine.Orchestra;
-            orchestra
-                .GetMethod(nameof(Orchestra.Configure))!
-                .Invoke(null, [_folder.FullName, (Action<string>)_warnings.Add]);
-            orchestra.GetMethod(nameof(Orchestra.Preset))!.Invoke(null, [Harp, null]);
-            var font =
-                (WeakReference<SoundFont?>)
-                    orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
-            var ready = orchestra.GetMethod(
-                nameof(Orchestra.PrepareNow),
-                BindingFlags.NonPublic | BindingFlags.Static
-            )!;
+            var font = engine.Instruments(_folder.FullName, _warnings.Add, Harp);
 
-            ready.Invoke(null, null);
+            engine.Call(nameof(Orchestra.PrepareNow));
             Assert.True(IsAlive(font));
             Assert.Single(_folder.GetFiles("instruments-*.sf2"));
 
-            Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
+            Assert.True((bool)engine.Call(nameof(Orchestra.LetGo))!);
             var waited = System.Diagnostics.Stopwatch.StartNew();
             while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
             Assert.False(IsAlive(font));
 
-            ready.Invoke(null, null);
+            engine.Call(nameof(Orchestra.PrepareNow));
             Assert.False(IsAlive(font));
-            Assert.True((bool)orchestra.GetProperty(nameof(Orchestra.IsPlayable))!.GetValue(null)!);
+            Assert.True(engine.IsPlayable);
             Assert.True(IsAlive(font));
             Assert.Empty(_warnings);
         }
@@ -210,6 +191,24 @@ public sealed class InstrumentTests : IDisposable
     private sealed class FreshEngine() : AssemblyLoadContext(isCollectible: true)
     {
         public Type Orchestra => LoadFromAssemblyName(new("Farhold.Engine")).GetType(typeof(Orchestra).FullName!)!;
+
+        public bool IsPlayable =>
+            (bool)Orchestra.GetProperty(nameof(Engine.Audio.Synthesis.Orchestra.IsPlayable))!.GetValue(null)!;
+
+        /// <summary>Gives the instruments a cache folder and presets, and tells where their loaded font is held.</summary>
+        public WeakReference<SoundFont?> Instruments(string folder, Action<string> warn, params int[] programs)
+        {
+            Orchestra.GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Configure))!.Invoke(null, [folder, warn]);
+            foreach (var program in programs)
+                Orchestra.GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Preset))!.Invoke(null, [program, null]);
+            return (WeakReference<SoundFont?>)
+                Orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        }
+
+        public object? Call(string method) =>
+            Orchestra
+                .GetMethod(method, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)!
+                .Invoke(null, null);
 
         protected override Assembly? Load(AssemblyName name) =>
             name.Name == "Farhold.Engine"
