@@ -6,6 +6,21 @@ namespace Farhold.Engine.Tests.Audio;
 public sealed class TapeTests
 {
     [Fact]
+    public void A_wave_in_pieces_fades_out_as_the_same_wave_whole_across_the_joins()
+    {
+        var random = new Random(7);
+        var parts = new List<float[]> { new float[8192], new float[8192], new float[8192] };
+        foreach (var part in parts)
+            for (var i = 0; i < part.Length; i++)
+                part[i] = random.NextSingle() * 2 - 1;
+        // The fade is longer than the last piece, so it reaches back over a join.
+        const int Length = 8192 * 2 + 100;
+        var whole = new Pieces(parts, Length).ToArray().Faded(0, 0.01f);
+
+        Assert.Equal(whole, new Pieces(parts, Length).Faded(0.01f).ToArray());
+    }
+
+    [Fact]
     public void A_bed_of_noise_sounds_as_one_laid_down_whole_and_holds_no_wave_as_long_as_the_loop()
     {
         const float Seconds = 20;

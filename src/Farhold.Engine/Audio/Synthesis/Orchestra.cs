@@ -101,8 +101,7 @@ public static class Orchestra
 
     /// <summary>
     /// Loads the font in the background, so that the first note need not wait for it to be cut. A font that was cut
-    /// before is read quickly when a note first asks for it, and is not held meanwhile for sounds that are all kept
-    /// already.
+    /// before is read in moments when a note first asks for it, so it is not loaded meanwhile.
     /// </summary>
     public static void Prepare() => Task.Run(PrepareNow).Forget();
 
