@@ -45,7 +45,7 @@ internal sealed class SampleCache(GameApplication app)
         return entry;
     }
 
-    /// <summary>The instruments have been readied: unless a clip is made on them, they are let go after the same rest.</summary>
+    /// <summary>Listening has begun: unless a clip is made on the instruments, they are let go after the same rest.</summary>
     public void Rest() => _lastMade ??= app.Clock.Elapsed;
 
     /// <summary>While too much lies unused, each round drops the clip that has wasted most: its length times its rest.</summary>

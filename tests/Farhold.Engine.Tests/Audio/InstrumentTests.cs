@@ -63,6 +63,26 @@ public sealed class InstrumentTests : IDisposable
     }
 
     [Fact]
+    public void A_long_note_of_the_font_sounds_as_its_whole_wave_without_being_copied_into_one()
+    {
+        const float Seconds = 6;
+        var harp = Orchestra.Preset(Harp);
+        var hertz = Pitch.Of("D4");
+        // Also loads the font, before anything is counted.
+        var noteBytes = harp(hertz, Seconds).Length * sizeof(float);
+        var played = AudioClip.Once(Seconds, t => t.Play(0, harp, "D4", Seconds));
+        var whole = AudioClip.Once(Seconds, t => t.Add(0, harp(hertz, Seconds)));
+        var pressedBytes = AudioClip.FramesIn(Seconds) * AudioClip.Channels * sizeof(short);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var samples = played.Synthesise();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(whole.Synthesise(), samples);
+        Assert.InRange(allocated, pressedBytes + noteBytes, pressedBytes + noteBytes * 3 / 2);
+    }
+
+    [Fact]
     public void What_is_no_sound_font_is_refused() =>
         Assert.Throws<InvalidDataException>(() => SoundFontSubset.Cut("RIFF\0\0\0\0WAVEfmt "u8.ToArray(), [Harp]));
 
@@ -104,28 +124,50 @@ public sealed class InstrumentTests : IDisposable
         var engine = new FreshEngine();
         try
         {
-            var orchestra = engine.Orchestra;
-            orchestra
-                .GetMethod(nameof(Orchestra.Configure))!
-                .Invoke(null, [_folder.FullName, (Action<string>)_warnings.Add]);
             // Enough presets that their samples are worth a collection of their own.
-            foreach (var program in (int[])[Harp, Flute, 24, 32, 48, 52, 60])
-                orchestra.GetMethod(nameof(Orchestra.Preset))!.Invoke(null, [program, null]);
-            Assert.True((bool)orchestra.GetProperty(nameof(Orchestra.IsPlayable))!.GetValue(null)!);
-            var font =
-                (WeakReference<SoundFont?>)
-                    orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+            var font = engine.Instruments(_folder.FullName, _warnings.Add, Harp, Flute, 24, 32, 48, 52, 60);
+            Assert.True(engine.IsPlayable);
             Assert.True(IsAlive(font));
 
             // No collection of the font's own cut may still be under way: it would have marked the font already.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
-            Assert.True((bool)orchestra.GetMethod(nameof(Orchestra.LetGo))!.Invoke(null, null)!);
+            Assert.True((bool)engine.Call(nameof(Orchestra.LetGo))!);
             // Nothing here asks for another collection: a font that the asked one missed stays.
             var waited = System.Diagnostics.Stopwatch.StartNew();
             while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
                 Thread.Yield();
 
             Assert.False(IsAlive(font));
+            Assert.Empty(_warnings);
+        }
+        finally
+        {
+            engine.Unload();
+        }
+    }
+
+    [Fact]
+    public void Readying_the_instruments_cuts_the_font_but_leaves_one_that_was_cut_before_unread_until_a_note()
+    {
+        var engine = new FreshEngine();
+        try
+        {
+            var font = engine.Instruments(_folder.FullName, _warnings.Add, Harp);
+
+            engine.Call(nameof(Orchestra.PrepareNow));
+            Assert.True(IsAlive(font));
+            Assert.Single(_folder.GetFiles("instruments-*.sf2"));
+
+            Assert.True((bool)engine.Call(nameof(Orchestra.LetGo))!);
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            Assert.False(IsAlive(font));
+
+            engine.Call(nameof(Orchestra.PrepareNow));
+            Assert.False(IsAlive(font));
+            Assert.True(engine.IsPlayable);
+            Assert.True(IsAlive(font));
             Assert.Empty(_warnings);
         }
         finally
@@ -149,6 +191,24 @@ public sealed class InstrumentTests : IDisposable
     private sealed class FreshEngine() : AssemblyLoadContext(isCollectible: true)
     {
         public Type Orchestra => LoadFromAssemblyName(new("Farhold.Engine")).GetType(typeof(Orchestra).FullName!)!;
+
+        public bool IsPlayable =>
+            (bool)Orchestra.GetProperty(nameof(Engine.Audio.Synthesis.Orchestra.IsPlayable))!.GetValue(null)!;
+
+        /// <summary>Gives the instruments a cache folder and presets, and tells where their loaded font is held.</summary>
+        public WeakReference<SoundFont?> Instruments(string folder, Action<string> warn, params int[] programs)
+        {
+            Orchestra.GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Configure))!.Invoke(null, [folder, warn]);
+            foreach (var program in programs)
+                Orchestra.GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Preset))!.Invoke(null, [program, null]);
+            return (WeakReference<SoundFont?>)
+                Orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        }
+
+        public object? Call(string method) =>
+            Orchestra
+                .GetMethod(method, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)!
+                .Invoke(null, null);
 
         protected override Assembly? Load(AssemblyName name) =>
             name.Name == "Farhold.Engine"

@@ -99,8 +99,23 @@ public static class Orchestra
         return (long)font.WaveData.Length * sizeof(short);
     }
 
-    /// <summary>Loads the font in the background, so that the first note need not wait for it.</summary>
-    public static void Prepare() => Task.Run(() => FontWith(null)).Forget();
+    /// <summary>
+    /// Loads the font in the background, so that the first note need not wait for it to be cut. A font that was cut
+    /// before is read in moments when a note first asks for it, so it is not loaded meanwhile.
+    /// </summary>
+    public static void Prepare() => Task.Run(PrepareNow).Forget();
+
+    internal static void PrepareNow()
+    {
+        string? path;
+        lock (Gate)
+            path =
+                _cacheFolder is { } cache && Programs.Count > 0 && File.Exists(Source)
+                    ? CutPath(cache, Source, Programs)
+                    : null;
+        if (path is null || !File.Exists(path))
+            FontWith(null);
+    }
 
     // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
     private static SoundFont? FontWith(int? program)
@@ -141,13 +156,17 @@ public static class Orchestra
     {
         lock (Gate)
             Programs.Add(program);
-        return (hertz, seconds) =>
-            FontWith(program) is { } font
-                ? Render(font, program, hertz, seconds)
-                : fallback?.Invoke(hertz, seconds) ?? [];
+        return new Player(program, fallback).Play;
     }
 
-    private static float[] Render(SoundFont font, int program, float hertz, float seconds)
+    /// <summary>
+    /// The wave of a note in pieces, if the instrument is a preset of the font; without the font, its fallback's wave
+    /// as one piece. A long note then needs no one array as long as itself, besides the pieces it was rendered in.
+    /// </summary>
+    internal static Pieces? PlayInPieces(Instrument instrument, float hertz, float seconds) =>
+        instrument.Target is Player player ? player.InPieces(hertz, seconds) : null;
+
+    private static Pieces Render(SoundFont font, int program, float hertz, float seconds)
     {
         var synthesizer = new Synthesizer(
             font,
@@ -166,8 +185,8 @@ public static class Orchestra
         synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
         synthesizer.NoteOn(0, key, Velocity);
 
-        // Rendered in pieces small enough for the short-lived heap, and put together at its length, so that a note
-        // leaves one array behind, and nothing is kept for the next.
+        // Rendered in pieces small enough for the short-lived heap, so that a note leaves no large array behind, and
+        // nothing is kept for the next.
         var held = AudioClip.FramesIn(seconds);
         var most = held + AudioClip.FramesIn(LongestRelease);
         var (left, right) = (new float[Block], new float[Block]);
@@ -189,11 +208,7 @@ public static class Orchestra
                 piece[i] = (left[i] + right[i]) / 2;
             length += Block;
         }
-
-        var wave = GC.AllocateUninitializedArray<float>(length);
-        for (var (i, at) = (0, 0); at < length; (i, at) = (i + 1, at + PieceFrames))
-            pieces[i].AsSpan(0, Math.Min(PieceFrames, length - at)).CopyTo(wave.AsSpan(at));
-        return wave.Faded(0, 0.01f);
+        return new Pieces(pieces, length).Faded(0.01f);
     }
 
     /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
@@ -218,7 +233,7 @@ public static class Orchestra
                 return CutInMemory(whole, programs);
             }
 
-            var path = Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
+            var path = CutPath(cache, source, programs);
             var kept = KeptFile.Open(path, stream => new SoundFont(stream));
             if (kept.Describe("The small sound font") is { } problem)
                 warn(problem);
@@ -250,6 +265,9 @@ public static class Orchestra
         }
     }
 
+    private static string CutPath(string cache, string source, IEnumerable<int> programs) =>
+        Path.Combine(cache, $"{CacheName}-{Stamp(new FileInfo(source).Length, programs):x8}.sf2");
+
     // Names the small font after what it was cut from and what it holds, the same in every run, so a change makes a new one.
     private static uint Stamp(long sourceLength, IEnumerable<int> programs)
     {
@@ -257,6 +275,20 @@ public static class Orchestra
         foreach (var value in programs.Order().Prepend((int)sourceLength).Prepend((int)(sourceLength >> 32)))
             stamp = (stamp ^ (uint)value) * 16777619;
         return stamp;
+    }
+
+    /// <summary>A preset of the font, with the voice that plays instead where the font can't be read.</summary>
+    private sealed class Player(int program, Instrument? fallback)
+    {
+        public float[] Play(float hertz, float seconds) =>
+            FontWith(program) is { } font
+                ? Render(font, program, hertz, seconds).ToArray()
+                : fallback?.Invoke(hertz, seconds) ?? [];
+
+        public Pieces InPieces(float hertz, float seconds) =>
+            FontWith(program) is { } font
+                ? Render(font, program, hertz, seconds)
+                : Pieces.Of(fallback?.Invoke(hertz, seconds) ?? []);
     }
 
     private sealed class Holding : IDisposable

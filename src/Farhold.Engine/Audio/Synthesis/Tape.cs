@@ -15,14 +15,13 @@ public sealed class Tape : IDisposable
     private const float TailShare = 0.25f;
     private const float BedOverlapSeconds = 1;
 
+    /// <summary>How much of a bed's noise is made at a time: a piece small enough for the short-lived heap.</summary>
+    private const int BedStretchFrames = 8192;
+
     private readonly Reel _reel;
     private readonly int _frames;
     private readonly bool _isLoop;
     private readonly List<(Note Note, float At, float Gain, float Pan)> _played = [];
-
-    // A long wave that was lent out, and one that is done with and may be written over.
-    private float[]? _lent;
-    private float[]? _spare;
 
     /// <summary>
     /// A tape in memory, or with <paramref name="spool"/> one that lies in that file while it is made, so that a long
@@ -52,11 +51,37 @@ public sealed class Tape : IDisposable
     /// <summary>Records a wave from a moment on. The pan goes from -1, left, to 1.</summary>
     public Tape Add(float at, float[] wave, float gain = 1, float pan = 0)
     {
+        var (left, right) = Gains(gain, pan);
+        Lay(Place(at), wave, left, right);
+        return this;
+    }
+
+    /// <summary>Records a wave that comes in pieces, each straight after the one before.</summary>
+    internal Tape Add(float at, Pieces wave, float gain = 1, float pan = 0)
+    {
+        var (left, right) = Gains(gain, pan);
+        var place = Place(at);
+        foreach (var part in wave.Parts)
+        {
+            Lay(place, part, left, right);
+            place += part.Count * AudioClip.Channels;
+        }
+        return this;
+    }
+
+    private static (float Left, float Right) Gains(float gain, float pan)
+    {
         var angle = (pan + 1) * MathF.PI / 4;
-        var (left, right) = (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
-        var place = Math.Max(0, AudioClip.FramesIn(at)) * AudioClip.Channels;
+        return (gain * MathF.Cos(angle), gain * MathF.Sin(angle));
+    }
+
+    private static int Place(float at) => Math.Max(0, AudioClip.FramesIn(at)) * AudioClip.Channels;
+
+    // A loop wraps what rings past its end to its beginning, as often as it must; a sound that does not loop loses it.
+    private void Lay(int place, ArraySegment<float> wave, float left, float right)
+    {
         var length = _reel.Length;
-        for (var from = 0; from < wave.Length; )
+        for (var from = 0; from < wave.Count; )
         {
             if (place >= length)
             {
@@ -64,7 +89,7 @@ public sealed class Tape : IDisposable
                     break;
                 place %= length;
             }
-            var count = Math.Min(wave.Length - from, (length - place) / AudioClip.Channels);
+            var count = Math.Min(wave.Count - from, (length - place) / AudioClip.Channels);
             // Where the wave's first frame of this stretch goes.
             var origin = place - from * AudioClip.Channels;
             _reel.Visit(
@@ -73,9 +98,10 @@ public sealed class Tape : IDisposable
                 keep: true,
                 (start, window) =>
                 {
+                    var samples = wave.AsSpan();
                     for (var i = 0; i < window.Length; i += AudioClip.Channels)
                     {
-                        var sample = wave[(start - origin + i) / AudioClip.Channels];
+                        var sample = samples[(start - origin + i) / AudioClip.Channels];
                         window[i] += sample * left;
                         window[i + 1] += sample * right;
                     }
@@ -83,7 +109,6 @@ public sealed class Tape : IDisposable
             );
             (from, place) = (from + count, place + count * AudioClip.Channels);
         }
-        return this;
     }
 
     /// <summary>Plays notes such as "D4 F#4 A4": together, or one after another with a spacing.</summary>
@@ -105,33 +130,34 @@ public sealed class Tape : IDisposable
         return this;
     }
 
-    /// <summary>Fills a loop with a steady noise, made once for each ear and faded into itself across the seam.</summary>
-    public Tape Bed(Func<float, float[]> noiseOfLength, float gain = 1)
+    /// <summary>
+    /// Fills a loop with a steady noise, made once for each ear and faded into itself across the seam. The noise is
+    /// made and laid down a stretch at a time, so that no wave as long as the loop is held.
+    /// </summary>
+    public Tape Bed(Func<float, Noise> noiseOfLength, float gain = 1)
     {
+        var stretch = new float[BedStretchFrames];
         foreach (var pan in (float[])[-0.8f, 0.8f])
         {
-            var wave = noiseOfLength(Seconds + BedOverlapSeconds);
-            var overlap = wave.Length - _frames;
-            for (var i = 0; i < overlap; i++)
+            var noise = noiseOfLength(Seconds + BedOverlapSeconds);
+            var overlap = noise.Frames - _frames;
+            var (left, right) = Gains(gain, pan);
+            for (var at = 0; at < noise.Frames; at += stretch.Length)
             {
-                var (sin, cos) = MathF.SinCos(MathF.PI / 2 * i / overlap);
-                wave[i] *= sin;
-                wave[_frames + i] *= cos;
+                var part = new ArraySegment<float>(stretch, 0, Math.Min(stretch.Length, noise.Frames - at));
+                noise.Next(part);
+                for (var k = 0; k < part.Count; k++)
+                {
+                    // The end fades out over the overlap and the beginning in; a frame that is both fades out first.
+                    if (at + k - _frames is var i and >= 0)
+                        part[k] *= MathF.SinCos(MathF.PI / 2 * i / overlap).Cos;
+                    if (at + k < overlap)
+                        part[k] *= MathF.SinCos(MathF.PI / 2 * (at + k) / overlap).Sin;
+                }
+                Lay(at * AudioClip.Channels, part, left, right);
             }
-            Add(0, wave, gain, pan);
-            // Each ear's noise is as long as the loop: the second is written over the first rather than beside it.
-            if (ReferenceEquals(wave, _lent))
-                _spare = wave;
         }
         return this;
-    }
-
-    /// <summary>Room for a wave that will be written whole: one the tape is done with if it is as long, or a new one.</summary>
-    internal float[] Blank(int frames)
-    {
-        var wave = _spare?.Length == frames ? _spare : new float[frames];
-        (_spare, _lent) = (null, wave);
-        return wave;
     }
 
     void IDisposable.Dispose() => _reel.Dispose();
@@ -229,7 +255,8 @@ public sealed class Tape : IDisposable
         using var hold = Orchestra.Hold();
         foreach (var places in _played.GroupBy(played => played.Note))
         {
-            var wave = places.Key.Instrument(places.Key.Hertz, places.Key.Seconds);
+            var (instrument, hertz, seconds) = places.Key;
+            var wave = Orchestra.PlayInPieces(instrument, hertz, seconds) ?? Pieces.Of(instrument(hertz, seconds));
             foreach (var (_, at, gain, pan) in places)
                 Add(at, wave, gain, pan);
         }
