@@ -10,7 +10,7 @@ namespace Farhold.Game.Map.Terrain;
 public sealed class TerrainRenderer(Chunk map) : WorldRenderer
 {
     /// <summary>How far a zoom may stretch or shrink a layer before it gets another.</summary>
-    private const float MostStretch = 1.45f;
+    internal const float MostStretch = 1.45f;
 
     private const float ScaleSteps = 16;
     private const float FogLiftSeconds = 1.5f;

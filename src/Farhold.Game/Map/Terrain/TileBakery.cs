@@ -16,14 +16,23 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     public static TileBakery Of(GameApplication app) =>
         app.Slots.GetOrCreate(() => new TileBakery(app, app.IsSingleThreaded ? null : app.Background));
 
-    /// <summary>Makes room for a screenful with the rim that a pan will need next, and for most of the layer before it.</summary>
-    public void Reserve(SKSizeI screen)
-    {
-        static int Across(int pixels) => pixels / TerrainLayer.TileSize + 4;
+    /// <summary>Makes room for a screenful with the rim that a pan will need next.</summary>
+    public void Reserve(SKSizeI screen) =>
+        TileCache.Shared.Reserve(GameApplication.SharesProcess ? SharedTiles : TilesFor(screen));
 
-        TileCache.Shared.Reserve(
-            GameApplication.SharesProcess ? SharedTiles : Across(screen.Width) * Across(screen.Height) * 5 / 3
-        );
+    /// <summary>
+    /// The most tiles that a screen can show at once: those of the exact layer with a ring around them, or those of a
+    /// layer stretched as far as a zoom goes before it gets another. A layer being replaced after a zoom needs no room
+    /// of its own: its tiles give way to the new layer's, and the overview fills what they leave.
+    /// </summary>
+    internal static int TilesFor(SKSizeI screen)
+    {
+        // A span starting anywhere within a tile.
+        static int Spanned(float pixels) => (Maths.CeilToInt(pixels) - 2) / TerrainLayer.TileSize + 2;
+
+        var stretched =
+            Spanned(screen.Width * TerrainRenderer.MostStretch) * Spanned(screen.Height * TerrainRenderer.MostStretch);
+        return Math.Max((Spanned(screen.Width) + 2) * (Spanned(screen.Height) + 2), stretched);
     }
 
     /// <summary>
