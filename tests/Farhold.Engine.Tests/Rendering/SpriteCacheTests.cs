@@ -6,7 +6,7 @@ namespace Farhold.Engine.Tests.Rendering;
 
 // Alone, since the cache is the whole process's and other tests' pictures would count as the next.
 [CollectionDefinition(nameof(SpriteCacheTests), DisableParallelization = true)]
-public sealed class SpriteCacheCollection;
+public sealed class SpriteCacheTestsRunAlone;
 
 [Collection(nameof(SpriteCacheTests))]
 public sealed class SpriteCacheTests : IDisposable

@@ -27,7 +27,7 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     /// </summary>
     internal static int TilesFor(SKSizeI screen)
     {
-        // A span starting anywhere within a tile.
+        // How many tiles a span of so many pixels can touch, wherever it starts.
         static int Spanned(float pixels) => (Maths.CeilToInt(pixels) - 2) / TerrainLayer.TileSize + 2;
 
         var stretched =
