@@ -12,7 +12,7 @@ internal sealed unsafe class CpuRenderer : IRenderer
     // is drawn straight into the window.
     private SDL_Surface* _pixels;
 
-    private (nint Surface, nint Pixels)? _drawnOn;
+    private (nint Surface, nint Pixels, int Width, int Height, int Pitch)? _drawnOn;
 
     public CpuRenderer(SDL_Window* window)
     {
@@ -69,14 +69,18 @@ internal sealed unsafe class CpuRenderer : IRenderer
     // The window's surface is made anew when the window changes size, and perhaps at other times too.
     private SKSurface PictureOn(SDL_Surface* target)
     {
-        if (_picture is not null && _pixels is null && _drawnOn == ((nint)target, (nint)target->pixels))
+        if (_picture is not null && _pixels is null && _drawnOn == Layout(target))
             return _picture;
 
         Dispose();
-        _drawnOn = ((nint)target, (nint)target->pixels);
+        _drawnOn = Layout(target);
         var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         return _picture = SKSurface.Create(info, target->pixels, target->pitch);
     }
+
+    // Pixels at the same address may still be laid out anew.
+    private static (nint, nint, int, int, int) Layout(SDL_Surface* target) =>
+        ((nint)target, (nint)target->pixels, target->w, target->h, target->pitch);
 
     private SKSurface PictureOf(SKSizeI size)
     {

@@ -71,8 +71,8 @@ public sealed class Sprite(float width, float height, Action<SKCanvas, SKRect> p
     }
 
     /// <summary>
-    /// Lets go of the bakes of every sprite that neither the last picture nor the next draws, once the next is drawn:
-    /// for when a screen has closed. Games that share a process share their bakes, and leave them to make room for each
+    /// Lets go of the bakes of every sprite that the next picture leaves out, once it is drawn: for when a screen has
+    /// closed. Games that share a process share their bakes, and leave them to make room for each
     /// other.
     /// </summary>
     public static void LetGoOfUnshownBakes()

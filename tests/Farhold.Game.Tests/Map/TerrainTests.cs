@@ -61,9 +61,11 @@ public sealed class TerrainTests
             {
                 var cellsToPixels = SKMatrix.CreateScaleTranslation(20 * stretch, 20 * stretch, -x, -y);
                 var view = new TileView(layer, cellsToPixels, screen);
-                // Only the exact layer orders a ring of tiles around the screen.
+                // Only the exact layer orders a ring of tiles around the screen, except while the old fog's layer
+                // fades out beside it.
                 var tiles = view.IsExact ? SKRectI.Inflate(view.Visible, 1, 1) : view.Visible;
-                most = Math.Max(most, tiles.Width * tiles.Height);
+                var lifting = view.IsExact ? 2 * view.Visible.Width * view.Visible.Height : 0;
+                most = Math.Max(most, Math.Max(tiles.Width * tiles.Height, lifting));
             }
 
         Assert.InRange(TileBakery.TilesFor(new(width, height)), most, most * 9 / 8);

@@ -21,8 +21,9 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
         TileCache.Shared.Reserve(GameApplication.SharesProcess ? SharedTiles : TilesFor(screen));
 
     /// <summary>
-    /// The most tiles that a screen can show at once: those of the exact layer with a ring around them, or those of a
-    /// layer stretched as far as a zoom goes before it gets another. A layer being replaced after a zoom needs no room
+    /// Room for what a screen draws and orders at once: the exact layer with a ring around it, or a layer stretched as
+    /// far as a zoom goes before it gets another, or, while a fog lift fades the old layer out, both layers' screenfuls
+    /// without the ring. A layer being replaced after a zoom needs no room
     /// of its own: its tiles give way to the new layer's, and the overview fills what they leave.
     /// </summary>
     internal static int TilesFor(SKSizeI screen)
@@ -32,7 +33,8 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
 
         var stretched =
             Spanned(screen.Width * TerrainRenderer.MostStretch) * Spanned(screen.Height * TerrainRenderer.MostStretch);
-        return Math.Max((Spanned(screen.Width) + 2) * (Spanned(screen.Height) + 2), stretched);
+        var (across, down) = (Spanned(screen.Width), Spanned(screen.Height));
+        return Math.Max(Math.Max((across + 2) * (down + 2), stretched), 2 * across * down);
     }
 
     /// <summary>
