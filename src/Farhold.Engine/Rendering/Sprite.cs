@@ -70,5 +70,16 @@ public sealed class Sprite(float width, float height, Action<SKCanvas, SKRect> p
             SpriteBakery.Of(app).Order(SpriteCache.KeyOf(this, Size, (int)pixels.X, (int)pixels.Y, SKColors.White));
     }
 
+    /// <summary>
+    /// Lets go of the bakes of every sprite that the next picture leaves out, once it is drawn: for when a screen has
+    /// closed. Games that share a process share their bakes, and leave them to make room for each
+    /// other.
+    /// </summary>
+    public static void LetGoOfUnshownBakes()
+    {
+        if (!GameApplication.SharesProcess)
+            SpriteCache.LetGoOfUnshown();
+    }
+
     public override string ToString() => Name;
 }

@@ -17,11 +17,14 @@ internal static class SpriteCache
     /// <summary>A full cache is cut back this far, so that the collector is seldom called.</summary>
     private const double ShareLeft = 0.7;
 
+    private const long NoneClosed = -1;
+
     private static readonly Lock Gate = new();
     private static readonly ConcurrentDictionary<Key, BakedSprite> Baked = new();
     private static long _mostBytes = SharedBytes;
     private static long _bytes;
     private static long _picture;
+    private static long _closedAt = NoneClosed;
 
     public static Key KeyOf(Sprite sprite, Vector2 size, int pixelWidth, int pixelHeight, SKColor tint)
     {
@@ -38,10 +41,25 @@ internal static class SpriteCache
     /// <summary>Announces a picture: what it or the one before draws is never dropped.</summary>
     public static void BeginPicture(GameApplication app)
     {
-        Interlocked.Increment(ref _picture);
+        var picture = Interlocked.Increment(ref _picture);
         if (!GameApplication.SharesProcess)
             _mostBytes = (long)ScreensKept * BytesPerPixel * app.Screen.Width * app.Screen.Height;
+
+        var closed = Interlocked.Read(ref _closedAt);
+        if (
+            closed != NoneClosed
+            && picture >= closed + 2
+            && Interlocked.CompareExchange(ref _closedAt, NoneClosed, closed) == closed
+        )
+            LetGoOfAllUntil(closed);
     }
+
+    /// <summary>
+    /// Lets go of every bake that the next picture leaves out, once it is drawn: for when a screen has closed, whose
+    /// bakes would otherwise stay until the cache is full. What the screen that is left
+    /// shows later is baked again.
+    /// </summary>
+    public static void LetGoOfUnshown() => Interlocked.Exchange(ref _closedAt, Interlocked.Read(ref _picture));
 
     public static bool Has(Key key) => Baked.ContainsKey(key);
 
@@ -82,6 +100,18 @@ internal static class SpriteCache
             _bytes -= BytesOf(baked);
         }
         Collector.Note(before - _bytes);
+    }
+
+    private static void LetGoOfAllUntil(long picture)
+    {
+        lock (Gate)
+        {
+            var before = _bytes;
+            foreach (var (key, baked) in Baked)
+                if (baked.LastUse <= picture && Baked.TryRemove(key, out _))
+                    _bytes -= BytesOf(baked);
+            Collector.Note(before - _bytes);
+        }
     }
 
     private static BakedSprite Bake(Key key)

@@ -79,6 +79,7 @@ public sealed class GameRunner : Component
                     return;
 
                 CurrentState.Owner.Destroy();
+                Sprite.LetGoOfUnshownBakes();
                 CurrentState = InstantiateState(next);
             }
         }

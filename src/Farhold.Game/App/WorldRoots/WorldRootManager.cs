@@ -25,6 +25,7 @@ public sealed class WorldRootManager : Component
         {
             SetShown(old, on: false);
             old.End();
+            Sprite.LetGoOfUnshownBakes();
         }
         MakeCurrent(root);
     }
@@ -49,6 +50,7 @@ public sealed class WorldRootManager : Component
             await Wipe(old, root);
             old.End();
             SetShown(old, on: false);
+            Sprite.LetGoOfUnshownBakes();
         }
     }
 
