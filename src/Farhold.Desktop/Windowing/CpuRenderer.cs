@@ -8,11 +8,8 @@ internal sealed unsafe class CpuRenderer : IRenderer
     private readonly SDL_Window* _window;
     private SKSurface? _picture;
 
-    // The same pixels as SDL sees them: its copy converts to whatever format the window has. None while the picture
-    // is drawn straight into the window.
+    // The same pixels as SDL sees them: its copy converts to whatever format the window has.
     private SDL_Surface* _pixels;
-
-    private (nint Surface, nint Pixels, int Width, int Height, int Pitch)? _drawnOn;
 
     public CpuRenderer(SDL_Window* window)
     {
@@ -32,59 +29,23 @@ internal sealed unsafe class CpuRenderer : IRenderer
         if (target is null)
             return;
 
-        if (IsDrawnOn(target, box))
-        {
-            draw(PictureOn(target).Canvas);
-        }
-        else
-        {
-            draw(PictureOf(box.Picture.Size).Canvas);
-            if (box.Picture.Size != box.Window)
-                SDL_FillSurfaceRect(target, null, Black);
-            var place = new SDL_Rect { x = box.Picture.Left, y = box.Picture.Top };
-            SDL_BlitSurface(_pixels, null, target, &place);
-        }
+        draw(PictureOf(box.Picture.Size).Canvas);
+        if (box.Picture.Size != box.Window)
+            SDL_FillSurfaceRect(target, null, Black);
+        var place = new SDL_Rect { x = box.Picture.Left, y = box.Picture.Top };
+        SDL_BlitSurface(_pixels, null, target, &place);
         SDL_UpdateWindowSurface(_window);
     }
-
-    /// <summary>Whether the picture has no pixels of its own and is drawn straight into the window's.</summary>
-    internal bool DrawsOnWindow => _picture is not null && _pixels is null;
 
     public void Dispose()
     {
         _picture?.Dispose();
         SDL_DestroySurface(_pixels);
-        (_picture, _drawnOn) = (null, null);
-        _pixels = null;
     }
-
-    // A window whose pixels are laid out as the picture's, and that fills the whole window, needs no copy between them.
-    private static bool IsDrawnOn(SDL_Surface* target, Letterbox box) =>
-        box.Picture.Size == box.Window
-        && target->w == box.Window.Width
-        && target->h == box.Window.Height
-        && target->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888
-        && (target->flags & SDL_SurfaceFlags.SDL_SURFACE_LOCK_NEEDED) == 0;
-
-    // The window's surface is made anew when the window changes size, and perhaps at other times too.
-    private SKSurface PictureOn(SDL_Surface* target)
-    {
-        if (_picture is not null && _pixels is null && _drawnOn == Layout(target))
-            return _picture;
-
-        Dispose();
-        _drawnOn = Layout(target);
-        var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return _picture = SKSurface.Create(info, target->pixels, target->pitch);
-    }
-
-    // Pixels at the same address may still be laid out anew.
-    private static (nint, nint, int, int, int) Layout(SDL_Surface* target) =>
-        ((nint)target, (nint)target->pixels, target->w, target->h, target->pitch);
 
     private SKSurface PictureOf(SKSizeI size)
     {
-        if (_picture is not null && _pixels is not null && _pixels->w == size.Width && _pixels->h == size.Height)
+        if (_picture is not null && _pixels->w == size.Width && _pixels->h == size.Height)
             return _picture;
 
         Dispose();
