@@ -46,6 +46,31 @@ public sealed class TerrainTests
             [.. Enumerable.Range(0, count).Select(column => new TileKey(new(grid, FogCover.None, scale), column, 0))];
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(256, 256)]
+    [InlineData(800, 600)]
+    public void A_game_keeps_room_for_the_most_tiles_its_screen_shows_and_no_more(int width, int height)
+    {
+        var (layer, screen) = (new TerrainLayer(new(new(8, 8)), FogCover.None, 20), SKRectI.Create(width, height));
+        var most = 0;
+        foreach (var stretch in new[] { 1, 0.999f / TerrainRenderer.MostStretch })
+            for (var x = 0; x < TerrainLayer.TileSize; x += 5)
+            for (var y = 0; y < TerrainLayer.TileSize; y += 5)
+            {
+                var cellsToPixels = SKMatrix.CreateScaleTranslation(20 * stretch, 20 * stretch, -x, -y);
+                var view = new TileView(layer, cellsToPixels, screen);
+                // Only the exact layer orders a ring of tiles around the screen, except while the old fog's layer
+                // fades out beside it.
+                var tiles = view.IsExact ? SKRectI.Inflate(view.Visible, 1, 1) : view.Visible;
+                var lifting = view.IsExact ? 2 * view.Visible.Width * view.Visible.Height : 0;
+                most = Math.Max(most, Math.Max(tiles.Width * tiles.Height, lifting));
+            }
+
+        Assert.InRange(TileBakery.TilesFor(new(width, height)), most, most * 9 / 8);
+    }
+
     [Fact]
     public void Releasing_one_map_keeps_the_tiles_of_another()
     {

@@ -10,7 +10,7 @@ namespace Farhold.Game.Map.Terrain;
 public sealed class TerrainRenderer(Chunk map) : WorldRenderer
 {
     /// <summary>How far a zoom may stretch or shrink a layer before it gets another.</summary>
-    private const float MostStretch = 1.45f;
+    internal const float MostStretch = 1.45f;
 
     private const float ScaleSteps = 16;
     private const float FogLiftSeconds = 1.5f;
@@ -67,7 +67,8 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
         var isComplete = Order(wanted.Layer, wanted.Visible);
         if (isComplete || _shown is null)
             Show(wanted.Layer);
-        if (isComplete && wanted.IsExact && !_bakery.IsImmediate)
+        // While the old fog's layer fades out, its tiles take the room that the ring would.
+        if (isComplete && wanted.IsExact && !_bakery.IsImmediate && _lifting is null)
             Order(wanted.Layer, SKRectI.Inflate(wanted.Visible, 1, 1));
 
         var shown = new TileView(_shown!.Value, cellsToPixels, screen);

@@ -16,14 +16,25 @@ internal sealed class TileBakery(GameApplication app, TaskScheduler? scheduler)
     public static TileBakery Of(GameApplication app) =>
         app.Slots.GetOrCreate(() => new TileBakery(app, app.IsSingleThreaded ? null : app.Background));
 
-    /// <summary>Makes room for a screenful with the rim that a pan will need next, and for most of the layer before it.</summary>
-    public void Reserve(SKSizeI screen)
-    {
-        static int Across(int pixels) => pixels / TerrainLayer.TileSize + 4;
+    /// <summary>Makes room for a screenful with the rim that a pan will need next.</summary>
+    public void Reserve(SKSizeI screen) =>
+        TileCache.Shared.Reserve(GameApplication.SharesProcess ? SharedTiles : TilesFor(screen));
 
-        TileCache.Shared.Reserve(
-            GameApplication.SharesProcess ? SharedTiles : Across(screen.Width) * Across(screen.Height) * 5 / 3
-        );
+    /// <summary>
+    /// Room for what a screen draws and orders at once: the exact layer with a ring around it, or a layer stretched as
+    /// far as a zoom goes before it gets another, or, while a fog lift fades the old layer out, both layers' screenfuls
+    /// without the ring. A layer being replaced after a zoom needs no room
+    /// of its own: its tiles give way to the new layer's, and the overview fills what they leave.
+    /// </summary>
+    internal static int TilesFor(SKSizeI screen)
+    {
+        // How many tiles a span of so many pixels can touch, wherever it starts.
+        static int Spanned(float pixels) => (Maths.CeilToInt(pixels) - 2) / TerrainLayer.TileSize + 2;
+
+        var stretched =
+            Spanned(screen.Width * TerrainRenderer.MostStretch) * Spanned(screen.Height * TerrainRenderer.MostStretch);
+        var (across, down) = (Spanned(screen.Width), Spanned(screen.Height));
+        return Math.Max(Math.Max((across + 2) * (down + 2), stretched), 2 * across * down);
     }
 
     /// <summary>
