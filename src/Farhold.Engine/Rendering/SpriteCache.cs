@@ -56,8 +56,7 @@ internal static class SpriteCache
 
     /// <summary>
     /// Lets go of every bake that the next picture leaves out, once it is drawn: for when a screen has closed, whose
-    /// bakes would otherwise stay until the cache is full. What the screen that is left
-    /// shows later is baked again.
+    /// bakes would otherwise stay until the cache is full. What the closed screen shows later is baked again.
     /// </summary>
     public static void LetGoOfUnshown() => Interlocked.Exchange(ref _closedAt, Interlocked.Read(ref _picture));
 
