@@ -62,6 +62,53 @@ public sealed class InstrumentTests : IDisposable
         Assert.InRange(left.Max(MathF.Abs), 0.01f, 1);
     }
 
+    // Each key is the only one asked for in its zone, at its lowest or highest end.
+    [Fact]
+    public void A_part_of_the_font_plays_its_keys_as_the_whole_font_does_and_leaves_out_the_other_samples()
+    {
+        var small = SoundFontSubset.Cut(File.ReadAllBytes(Font), [Flute, Harp]);
+        (int Program, int Key)[] notes = [(Harp, 47), (Harp, 62), (Flute, 85)];
+        using var cut = new MemoryStream();
+        SoundFontSubset.Cut(new MemoryStream(small), notes, cut);
+        var (whole, part) = (new SoundFont(new MemoryStream(small)), new SoundFont(new MemoryStream(cut.ToArray())));
+
+        Assert.InRange(part.WaveData.Length, 1, whole.WaveData.Length / 4);
+        foreach (var (program, key) in notes)
+            Assert.Equal(Sounded(whole, program, key), Sounded(part, program, key));
+    }
+
+    // The game's own notes go through a tape, and with a cache folder are played from the part that the tape needs.
+    [Fact]
+    public void A_tape_sounds_from_its_part_of_the_font_as_from_the_whole_font_which_it_never_loads()
+    {
+        var (harp, flute) = (Orchestra.Preset(Harp), Orchestra.Preset(Flute));
+        var clip = AudioClip.Once(2, t => t.Play(0, harp, "D2 B4", 1.5f).Play(0.5f, flute, "F#5", 1, gain: 0.5f));
+        var loaded =
+            (WeakReference<SoundFont?>)
+                typeof(Orchestra).GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        try
+        {
+            Orchestra.Configure(null, _warnings.Add);
+            var whole = clip.Synthesise();
+
+            // A change of folder lets the whole font go.
+            Orchestra.Configure(_folder.FullName, _warnings.Add);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            Assert.False(IsAlive(loaded));
+
+            Assert.Equal(whole, clip.Synthesise());
+            Assert.Equal(whole, clip.Synthesise());
+            Assert.False(IsAlive(loaded));
+            Assert.Single(_folder.GetFiles("instruments-*.sf2"));
+            Assert.Empty(_folder.GetFiles("*.part"));
+            Assert.Empty(_warnings);
+        }
+        finally
+        {
+            Orchestra.Configure(null, _ => { });
+        }
+    }
+
     [Fact]
     public void A_long_note_of_the_font_sounds_as_its_whole_wave_without_being_copied_into_one()
     {
@@ -147,7 +194,7 @@ public sealed class InstrumentTests : IDisposable
     }
 
     [Fact]
-    public void Readying_the_instruments_cuts_the_font_but_leaves_one_that_was_cut_before_unread_until_a_note()
+    public void Readying_the_instruments_cuts_the_font_into_the_cache_folder_but_loads_it_only_for_a_note()
     {
         var engine = new FreshEngine();
         try
@@ -155,16 +202,12 @@ public sealed class InstrumentTests : IDisposable
             var font = engine.Instruments(_folder.FullName, _warnings.Add, Harp);
 
             engine.Call(nameof(Orchestra.PrepareNow));
-            Assert.True(IsAlive(font));
             Assert.Single(_folder.GetFiles("instruments-*.sf2"));
-
-            Assert.True((bool)engine.Call(nameof(Orchestra.LetGo))!);
-            var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (IsAlive(font) && waited.Elapsed < TimeSpan.FromSeconds(5))
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
-            Assert.False(IsAlive(font));
-
+            var cut = _folder.GetFiles("instruments-*.sf2")[0].LastWriteTimeUtc;
             engine.Call(nameof(Orchestra.PrepareNow));
+            Assert.Equal(cut, _folder.GetFiles("instruments-*.sf2")[0].LastWriteTimeUtc);
+
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
             Assert.False(IsAlive(font));
             Assert.True(engine.IsPlayable);
             Assert.True(IsAlive(font));
@@ -178,6 +221,17 @@ public sealed class InstrumentTests : IDisposable
 
     // Asked apart, so that no local of the test holds the font.
     private static bool IsAlive(WeakReference<SoundFont?> font) => font.TryGetTarget(out _);
+
+    private static float[] Sounded(SoundFont font, int program, int key)
+    {
+        var synthesizer = new Synthesizer(font, AudioClip.SampleRate);
+        synthesizer.ProcessMidiMessage(0, 0xC0, program, 0);
+        synthesizer.NoteOn(0, key, 100);
+        var (left, right) = (new float[AudioClip.SampleRate], new float[AudioClip.SampleRate]);
+        synthesizer.Render(left, right);
+        Assert.InRange(left.Max(MathF.Abs), 0.01f, 1);
+        return [.. left, .. right];
+    }
 
     private static float[] Tone(float amplitude, float seconds)
     {

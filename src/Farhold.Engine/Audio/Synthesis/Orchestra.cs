@@ -4,13 +4,17 @@ namespace Farhold.Engine.Audio.Synthesis;
 
 /// <summary>
 /// Instruments played from the general sound font that comes with the game. The first time the game runs, the
-/// presets that it plays are cut out of that font into a small one in the data folder, which later runs load as it
-/// is. Without the font the instruments fall silent, or give way to the synthesised voice that was given instead.
+/// presets that it plays are cut out of that font into a small one in the data folder. A tape's notes are played from
+/// the part of it that sounds those notes, which is read from there for the tape alone. Without the font the
+/// instruments fall silent, or give way to the synthesised voice that was given instead.
 /// </summary>
 public static class Orchestra
 {
     public const string FontFile = "FluidR3Mono_GM.sf3.wasm";
     private const string CacheName = "instruments";
+
+    /// <summary>Where a tape's part of the small font is put together, one at a time, and read once.</summary>
+    private const string PartName = $"{CacheName}.part";
     private const int Velocity = 100;
     private const int PitchBendCentre = 8192;
     private const float LongestRelease = 4;
@@ -33,6 +37,9 @@ public static class Orchestra
     private static int _holds;
     private static bool _isMissing;
 
+    // How many presets there were when a tape's part could not be had: until another is asked for, none is tried.
+    private static int _partsFailedAt = -1;
+
     /// <summary>Whether the instruments made so far sound from the font. The first call loads it, and may take a while.</summary>
     public static bool IsPlayable => FontWith(null) is not null;
 
@@ -46,7 +53,7 @@ public static class Orchestra
         get
         {
             lock (Gate)
-                return _isMissing && _programsLoaded > 0 && File.Exists(Source);
+                return (_isMissing && _programsLoaded > 0 || _partsFailedAt > 0) && File.Exists(Source);
         }
     }
 
@@ -57,7 +64,7 @@ public static class Orchestra
             lock (Gate)
             {
                 if (cacheFolder != _cacheFolder)
-                    (_programsLoaded, _kept) = (-1, null);
+                    (_programsLoaded, _kept, _partsFailedAt) = (-1, null, -1);
                 (_cacheFolder, _warn) = (cacheFolder, warn);
             }
     }
@@ -100,21 +107,34 @@ public static class Orchestra
     }
 
     /// <summary>
-    /// Loads the font in the background, so that the first note need not wait for it to be cut. A font that was cut
-    /// before is read in moments when a note first asks for it, so it is not loaded meanwhile.
+    /// Cuts the font in the background, so that the first note need not wait for it. With a cache folder the small
+    /// font is only put there, since each tape reads the part it plays; without one it is loaded and kept.
     /// </summary>
     public static void Prepare() => Task.Run(PrepareNow).Forget();
 
     internal static void PrepareNow()
     {
-        string? path;
+        (string? Cache, int[] Programs) wanted;
         lock (Gate)
-            path =
-                _cacheFolder is { } cache && Programs.Count > 0 && File.Exists(Source)
-                    ? CutPath(cache, Source, Programs)
-                    : null;
-        if (path is null || !File.Exists(path))
+            wanted = (_cacheFolder, [.. Programs]);
+        if (wanted.Cache is null || wanted.Programs.Length == 0 || !File.Exists(Source))
+        {
             FontWith(null);
+            return;
+        }
+
+        // A font that can't be cut here is tried again, and told of, when a tape first asks for its part.
+        var path = CutPath(wanted.Cache, Source, wanted.Programs);
+        lock (Loading)
+            try
+            {
+                if (!File.Exists(path))
+                {
+                    using var large = File.OpenRead(Source);
+                    Keep(large, wanted.Programs, wanted.Cache, path);
+                }
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException) { }
     }
 
     // A preset that was first asked for after the font was loaded is not in it: the font is cut again, once.
@@ -160,11 +180,61 @@ public static class Orchestra
     }
 
     /// <summary>
-    /// The wave of a note in pieces, if the instrument is a preset of the font; without the font, its fallback's wave
-    /// as one piece. A long note then needs no one array as long as itself, besides the pieces it was rendered in.
+    /// Readies the instruments for the notes that a tape plays, and holds them as <see cref="Hold"/> does until it is
+    /// disposed. With a cache folder, only the part of the small font that sounds those notes is read, for this tape
+    /// alone, so that the whole font is never held while music is made.
     /// </summary>
-    internal static Pieces? PlayInPieces(Instrument instrument, float hertz, float seconds) =>
-        instrument.Target is Player player ? player.InPieces(hertz, seconds) : null;
+    internal static Band Ready(IEnumerable<(Instrument Instrument, float Hertz)> notes)
+    {
+        var hold = Hold();
+        try
+        {
+            List<(int Program, int Key)> keys =
+            [
+                .. notes
+                    .Select(note => (Player: note.Instrument.Target as Player, note.Hertz))
+                    .Where(note => note.Player is not null)
+                    .Select(note => (note.Player!.Program, Tuning(note.Hertz).Key))
+                    .Distinct(),
+            ];
+            return keys.Count == 0 ? new Band(hold, isWhole: true, null) : PartFor(hold, keys);
+        }
+        catch
+        {
+            hold.Dispose();
+            throw;
+        }
+    }
+
+    private static Band PartFor(IDisposable hold, List<(int Program, int Key)> keys)
+    {
+        lock (Loading)
+        {
+            (string Cache, int[] Programs, Action<string> Warn) wanted;
+            lock (Gate)
+            {
+                if (_cacheFolder is not { } cache)
+                    return new Band(hold, isWhole: true, null);
+                if (_partsFailedAt == Programs.Count)
+                    return new Band(hold, isWhole: false, null);
+                wanted = (cache, [.. Programs], _warn);
+            }
+
+            var part = Load(Source, wanted.Programs, wanted.Cache, wanted.Warn, keys);
+            lock (Gate)
+                _partsFailedAt = part is null ? wanted.Programs.Length : -1;
+            return new Band(hold, isWhole: false, part);
+        }
+    }
+
+    // The key nearest to a pitch, and the bend that brings it there; the font's bend reaches two semitones either way.
+    private static (int Key, int Bend) Tuning(float hertz)
+    {
+        var pitch = 69 + 12 * MathF.Log2(hertz / 440);
+        var key = Math.Clamp((int)MathF.Round(pitch), 0, 127);
+        var bend = Math.Clamp(PitchBendCentre + (int)MathF.Round((pitch - key) / 2 * PitchBendCentre), 0, 16383);
+        return (key, bend);
+    }
 
     private static Pieces Render(SoundFont font, int program, float hertz, float seconds)
     {
@@ -177,10 +247,8 @@ public static class Orchestra
                 EnableReverbAndChorus = false,
             }
         );
-        var pitch = 69 + 12 * MathF.Log2(hertz / 440);
-        var key = Math.Clamp((int)MathF.Round(pitch), 0, 127);
-        // A pitch between the keys bends the nearest one; the font's bend reaches two semitones either way.
-        var bend = Math.Clamp(PitchBendCentre + (int)MathF.Round((pitch - key) / 2 * PitchBendCentre), 0, 16383);
+        // A pitch between the keys bends the nearest one.
+        var (key, bend) = Tuning(hertz);
         synthesizer.ProcessMidiMessage(0, 0xC0, program, 0);
         synthesizer.ProcessMidiMessage(0, 0xE0, bend & 0x7F, bend >> 7);
         synthesizer.NoteOn(0, key, Velocity);
@@ -211,12 +279,16 @@ public static class Orchestra
         return new Pieces(pieces, length).Faded(0.01f);
     }
 
-    /// <summary>The small font with the given presets: from the cache folder if it was cut before, otherwise cut now.</summary>
+    /// <summary>
+    /// The small font with the given presets, or with <paramref name="notes"/> the part of it that sounds them: from
+    /// the cache folder if it was cut before, otherwise cut now. Without a cache folder it is cut whole, in memory.
+    /// </summary>
     internal static SoundFont? Load(
         string source,
         IReadOnlyCollection<int> programs,
         string? cache,
-        Action<string> warn
+        Action<string> warn,
+        IReadOnlyCollection<(int Program, int Key)>? notes = null
     )
     {
         try
@@ -234,7 +306,7 @@ public static class Orchestra
             }
 
             var path = CutPath(cache, source, programs);
-            var kept = KeptFile.Open(path, stream => new SoundFont(stream));
+            var kept = KeptFile.Open(path, stream => Open(stream, cache, notes));
             if (kept.Describe("The small sound font") is { } problem)
                 warn(problem);
             if (kept.Value is { } font)
@@ -243,13 +315,9 @@ public static class Orchestra
             using var large = File.OpenRead(source);
             try
             {
-                Directory.CreateDirectory(cache);
-                foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
-                    File.Delete(stale);
-                KeptFile.Write(path, stream => SoundFontSubset.Cut(large, programs, stream));
-                // The samples were decoded on their way to the file, and are garbage now.
-                Collector.Note(new FileInfo(path).Length);
-                return new SoundFont(path);
+                Keep(large, programs, cache, path);
+                using var small = File.OpenRead(path);
+                return Open(small, cache, notes);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -263,6 +331,36 @@ public static class Orchestra
             warn($"The instruments' sound font could not be read, so the music is silent: {exception.Message}");
             return null;
         }
+    }
+
+    // Puts the small font in the cache folder, in place of any cut before.
+    private static void Keep(Stream large, IReadOnlyCollection<int> programs, string cache, string path)
+    {
+        Directory.CreateDirectory(cache);
+        foreach (var stale in Directory.EnumerateFiles(cache, $"{CacheName}-*.sf2*"))
+            File.Delete(stale);
+        KeptFile.Write(path, stream => SoundFontSubset.Cut(large, programs, stream));
+        // The samples were decoded on their way to the file, and are garbage now.
+        Collector.Note(new FileInfo(path).Length);
+    }
+
+    // The whole small font, or the part of it that sounds the notes, put together in a file of the cache folder
+    // that goes once it is read, so that no second copy of its samples is made in memory.
+    private static SoundFont Open(Stream small, string cache, IReadOnlyCollection<(int Program, int Key)>? notes)
+    {
+        if (notes is null)
+            return new SoundFont(small);
+
+        var options = OwnerOnly.ForWriting(FileMode.Create);
+        (options.Access, options.Share, options.Options) = (
+            FileAccess.ReadWrite,
+            FileShare.None,
+            FileOptions.DeleteOnClose
+        );
+        using var part = new FileStream(Path.Combine(cache, PartName), options);
+        SoundFontSubset.Cut(small, notes, part);
+        part.Position = 0;
+        return new SoundFont(part);
     }
 
     private static string CutPath(string cache, string source, IEnumerable<int> programs) =>
@@ -280,15 +378,35 @@ public static class Orchestra
     /// <summary>A preset of the font, with the voice that plays instead where the font can't be read.</summary>
     private sealed class Player(int program, Instrument? fallback)
     {
+        public int Program => program;
+
         public float[] Play(float hertz, float seconds) =>
             FontWith(program) is { } font
                 ? Render(font, program, hertz, seconds).ToArray()
                 : fallback?.Invoke(hertz, seconds) ?? [];
 
-        public Pieces InPieces(float hertz, float seconds) =>
-            FontWith(program) is { } font
+        public Pieces InPieces(SoundFont? font, float hertz, float seconds) =>
+            font is not null
                 ? Render(font, program, hertz, seconds)
                 : Pieces.Of(fallback?.Invoke(hertz, seconds) ?? []);
+    }
+
+    /// <summary>The instruments as readied for one tape: the part of the font that it plays, or the whole font.</summary>
+    /// <param name="hold">Keeps the instruments from being let go while the tape's notes are made.</param>
+    /// <param name="isWhole">Whether each note asks for the whole font, as without a cache folder.</param>
+    /// <param name="part">The part of the font for the tape's notes, or null if it could not be had.</param>
+    internal sealed class Band(IDisposable hold, bool isWhole, SoundFont? part) : IDisposable
+    {
+        /// <summary>
+        /// The wave of a note in pieces, if the instrument is a preset of the font; without the font, its fallback's
+        /// wave as one piece. A long note then needs no one array as long as itself, besides the pieces it was rendered in.
+        /// </summary>
+        public Pieces? PlayInPieces(Instrument instrument, float hertz, float seconds) =>
+            instrument.Target is Player player
+                ? player.InPieces(isWhole ? FontWith(player.Program) : part, hertz, seconds)
+                : null;
+
+        public void Dispose() => hold.Dispose();
     }
 
     private sealed class Holding : IDisposable

@@ -19,6 +19,7 @@ public static class SoundFontSubset
     private const int InstrumentSize = 22;
     private const int SampleSize = 46;
     private const ushort InstrumentGenerator = 41;
+    private const ushort KeyRangeGenerator = 43;
     private const ushort SampleGenerator = 53;
     private const ushort VorbisSample = 0x10;
     private const ushort MonoSample = 1;
@@ -38,7 +39,30 @@ public static class SoundFontSubset
 
     /// <summary>Writes the font with only the given melodic presets of bank 0, or throws if the file is no sound font.</summary>
     /// <remarks>Only the lists and the samples that are kept are read from the large font, which need not fit in memory.</remarks>
-    public static void Cut(Stream font, IReadOnlyCollection<int> programs, Stream output)
+    public static void Cut(Stream font, IReadOnlyCollection<int> programs, Stream output) =>
+        Cut(font, programs, keys: null, output);
+
+    /// <summary>
+    /// Writes the part of the font that plays the given keys of its melodic presets of bank 0: a key plays as it does
+    /// on the whole font, while the zones of other keys and their samples are left out. Throws as <see cref="Cut(Stream, IReadOnlyCollection{int}, Stream)"/> does.
+    /// </summary>
+    public static void Cut(Stream font, IReadOnlyCollection<(int Program, int Key)> notes, Stream output)
+    {
+        var keys = notes
+            .GroupBy(note => note.Program)
+            .ToDictionary(
+                program => program.Key,
+                program => (IReadOnlySet<int>)program.Select(note => note.Key).ToHashSet()
+            );
+        Cut(font, keys.Keys, keys, output);
+    }
+
+    private static void Cut(
+        Stream font,
+        IReadOnlyCollection<int> programs,
+        Dictionary<int, IReadOnlySet<int>>? keys,
+        Stream output
+    )
     {
         var chunks = Chunks(font);
         if (!chunks.TryGetValue("smpl", out var samples) || !chunks.ContainsKey("phdr"))
@@ -69,15 +93,34 @@ public static class SoundFontSubset
         var instrumentOrder = new List<int>();
         var sampleOrder = new List<int>();
 
+        // The keys that reach each instrument, through the zones of the presets that are kept.
+        var instrumentKeys = keys is null ? null : new Dictionary<int, HashSet<int>>();
         foreach (var preset in kept)
         {
+            var zones = Zones(
+                presetBags,
+                presetGenerators,
+                U16(presets[preset], 24),
+                U16(presets[preset + 1], 24),
+                InstrumentGenerator,
+                keys?[U16(presets[preset], 20)]
+            );
+            if (instrumentKeys is not null)
+                foreach (var zone in zones)
+                    if (Link(presetBags, presetGenerators, zone, InstrumentGenerator) is { } instrument)
+                    {
+                        var (low, high) = KeyRange(presetBags, presetGenerators, zone);
+                        if (!instrumentKeys.TryGetValue(instrument, out var reaching))
+                            instrumentKeys[instrument] = reaching = [];
+                        reaching.UnionWith(keys![U16(presets[preset], 20)].Where(key => key >= low && key <= high));
+                    }
+
             var record = presets[preset].ToArray();
             Put16(record, 24, outPresetBags.Count);
             outPresets.Add(record);
             CopyBags(
                 presetBags,
-                U16(presets[preset], 24),
-                U16(presets[preset + 1], 24),
+                zones,
                 presetModulators,
                 presetGenerators,
                 outPresetBags,
@@ -100,8 +143,14 @@ public static class SoundFontSubset
             outInstruments.Add(record);
             CopyBags(
                 instrumentBags,
-                U16(instruments[instrument], 20),
-                U16(instruments[instrument + 1], 20),
+                Zones(
+                    instrumentBags,
+                    instrumentGenerators,
+                    U16(instruments[instrument], 20),
+                    U16(instruments[instrument + 1], 20),
+                    SampleGenerator,
+                    instrumentKeys?[instrument]
+                ),
                 instrumentModulators,
                 instrumentGenerators,
                 outInstrumentBags,
@@ -172,10 +221,57 @@ public static class SoundFontSubset
         writer.Flush();
     }
 
-    private static void CopyBags(
+    /// <summary>
+    /// The zones from <paramref name="firstBag"/> to <paramref name="endBag"/> that may sound for one of the keys, or
+    /// all of them without keys or with none. A zone that links to nothing is always kept: the first such sets what the
+    /// others share. Where one other than the first links to nothing, all are kept, so that no zone moves into first place.
+    /// </summary>
+    private static List<int> Zones(
         Records bags,
+        Records generators,
         int firstBag,
         int endBag,
+        ushort linkGenerator,
+        IReadOnlyCollection<int>? keys
+    )
+    {
+        var zones = Enumerable.Range(firstBag, Math.Max(0, endBag - firstBag)).ToList();
+        if (
+            keys is null
+            || keys.Count == 0
+            || zones.Skip(1).Any(zone => Link(bags, generators, zone, linkGenerator) is null)
+        )
+            return zones;
+        var sounding = zones
+            .Where(zone =>
+                Link(bags, generators, zone, linkGenerator) is null
+                || KeyRange(bags, generators, zone) is var (low, high) && keys.Any(key => key >= low && key <= high)
+            )
+            .ToList();
+        // One that no key reaches stays whole, rather than be left with nothing that it links to.
+        return sounding.Any(zone => Link(bags, generators, zone, linkGenerator) is not null) ? sounding : zones;
+    }
+
+    private static int? Link(Records bags, Records generators, int bag, ushort linkGenerator)
+    {
+        for (var g = U16(bags[bag], 0); g < U16(bags[bag + 1], 0); g++)
+            if (U16(generators[g], 0) == linkGenerator)
+                return U16(generators[g], 2);
+        return null;
+    }
+
+    // The keys that a zone answers to; without a range of its own it may answer to any.
+    private static (int Low, int High) KeyRange(Records bags, Records generators, int bag)
+    {
+        for (var g = U16(bags[bag], 0); g < U16(bags[bag + 1], 0); g++)
+            if (U16(generators[g], 0) == KeyRangeGenerator)
+                return (generators[g][2], generators[g][3]);
+        return (0, 127);
+    }
+
+    private static void CopyBags(
+        Records bags,
+        IEnumerable<int> zones,
         Records modulators,
         Records generators,
         Table outBags,
@@ -185,7 +281,7 @@ public static class SoundFontSubset
         Func<int, int> remapLink
     )
     {
-        for (var bag = firstBag; bag < endBag; bag++)
+        foreach (var bag in zones)
         {
             outBags.Add(Bag(outGenerators.Count, outModulators.Count));
             for (var m = U16(bags[bag], 2); m < U16(bags[bag + 1], 2); m++)

@@ -248,15 +248,15 @@ public sealed class Tape : IDisposable
         );
     }
 
-    // Each note's wave is made once, for all its places, and is garbage before the next is made. The sound font
-    // that the notes may be played on stays loaded until the last of them.
+    // Each note's wave is made once, for all its places, and is garbage before the next is made. The part of the
+    // sound font that the notes may be played on stays loaded until the last of them.
     private void RecordNotes()
     {
-        using var hold = Orchestra.Hold();
+        using var band = Orchestra.Ready(_played.Select(played => (played.Note.Instrument, played.Note.Hertz)));
         foreach (var places in _played.GroupBy(played => played.Note))
         {
             var (instrument, hertz, seconds) = places.Key;
-            var wave = Orchestra.PlayInPieces(instrument, hertz, seconds) ?? Pieces.Of(instrument(hertz, seconds));
+            var wave = band.PlayInPieces(instrument, hertz, seconds) ?? Pieces.Of(instrument(hertz, seconds));
             foreach (var (_, at, gain, pan) in places)
                 Add(at, wave, gain, pan);
         }
