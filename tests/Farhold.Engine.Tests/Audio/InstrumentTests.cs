@@ -79,33 +79,31 @@ public sealed class InstrumentTests : IDisposable
 
     // The game's own notes go through a tape, and with a cache folder are played from the part that the tape needs.
     [Fact]
-    public void A_tape_sounds_from_its_part_of_the_font_as_from_the_whole_font_which_it_never_loads()
+    public void A_tape_plays_from_its_part_of_the_font_as_from_the_whole_font_which_it_never_loads()
     {
-        var (harp, flute) = (Orchestra.Preset(Harp), Orchestra.Preset(Flute));
-        var clip = AudioClip.Once(2, t => t.Play(0, harp, "D2 B4", 1.5f).Play(0.5f, flute, "F#5", 1, gain: 0.5f));
-        var loaded =
-            (WeakReference<SoundFont?>)
-                typeof(Orchestra).GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        var engine = new FreshEngine();
         try
         {
-            Orchestra.Configure(null, _warnings.Add);
-            var whole = clip.Synthesise();
+            var font = engine.Instruments(_folder.FullName, _warnings.Add, Harp, Flute);
+            (int Program, string Note, float Seconds)[] notes =
+            [
+                (Harp, "D2", 1.5f),
+                (Harp, "B4", 1.5f),
+                (Flute, "F#5", 1),
+            ];
 
-            // A change of folder lets the whole font go.
-            Orchestra.Configure(_folder.FullName, _warnings.Add);
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
-            Assert.False(IsAlive(loaded));
+            var played = engine.PlayedOnOneTape(notes);
 
-            Assert.Equal(whole, clip.Synthesise());
-            Assert.Equal(whole, clip.Synthesise());
-            Assert.False(IsAlive(loaded));
+            Assert.False(IsAlive(font));
+            foreach (var ((program, note, seconds), wave) in notes.Zip(played))
+                Assert.Equal(Orchestra.Preset(program)(Pitch.Of(note), seconds), wave);
             Assert.Single(_folder.GetFiles("instruments-*.sf2"));
             Assert.Empty(_folder.GetFiles("*.part"));
             Assert.Empty(_warnings);
         }
         finally
         {
-            Orchestra.Configure(null, _ => { });
+            engine.Unload();
         }
     }
 
@@ -257,6 +255,43 @@ public sealed class InstrumentTests : IDisposable
                 Orchestra.GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Preset))!.Invoke(null, [program, null]);
             return (WeakReference<SoundFont?>)
                 Orchestra.GetField("Loaded", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        }
+
+        /// <summary>Readies the instruments for the notes as a tape does, and gives the wave of each.</summary>
+        public float[][] PlayedOnOneTape((int Program, string Note, float Seconds)[] notes)
+        {
+            const BindingFlags Any = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static;
+            var engine = LoadFromAssemblyName(new("Farhold.Engine"));
+            var note = typeof(ValueTuple<,>).MakeGenericType(
+                engine.GetType(typeof(Engine.Audio.Synthesis.Instrument).FullName!)!,
+                typeof(float)
+            );
+            var pitch = engine.GetType(typeof(Pitch).FullName!)!.GetMethod(nameof(Pitch.Of), Any)!;
+            var played = notes
+                .Select(n =>
+                    (
+                        Instrument: Orchestra
+                            .GetMethod(nameof(Engine.Audio.Synthesis.Orchestra.Preset))!
+                            .Invoke(null, [n.Program, null])!,
+                        Hertz: (float)pitch.Invoke(null, [n.Note])!,
+                        n.Seconds
+                    )
+                )
+                .ToList();
+            var tape = Array.CreateInstance(note, played.Count);
+            foreach (var (i, (instrument, hertz, _)) in played.Index())
+                tape.SetValue(Activator.CreateInstance(note, instrument, hertz), i);
+
+            using var band = (IDisposable)Orchestra.GetMethod("Ready", Any)!.Invoke(null, [tape])!;
+            var play = band.GetType().GetMethod("PlayInPieces")!;
+            return
+            [
+                .. played.Select(p =>
+                {
+                    var pieces = play.Invoke(band, [p.Instrument, p.Hertz, p.Seconds])!;
+                    return (float[])pieces.GetType().GetMethod("ToArray")!.Invoke(pieces, null)!;
+                }),
+            ];
         }
 
         public object? Call(string method) =>
