@@ -77,6 +77,27 @@ public sealed class InstrumentTests : IDisposable
             Assert.Equal(Sounded(whole, program, key), Sounded(part, program, key));
     }
 
+    // A cache folder that takes no new file (here the part's name is taken by a folder) must not cost the small font.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_part_of_the_font_holds_a_fraction_of_its_samples_also_where_the_cache_folder_takes_no_file(
+        bool isBlocked
+    )
+    {
+        var whole = Orchestra.Load(Font, [Harp, Flute], _folder.FullName, _warnings.Add)!;
+        var kept = _folder.GetFiles("instruments-*.sf2").Single().Name;
+        if (isBlocked)
+            _folder.CreateSubdirectory("instruments.part");
+
+        var part = Orchestra.Load(Font, [Harp, Flute], _folder.FullName, _warnings.Add, [(Harp, 62)])!;
+
+        Assert.InRange(part.WaveData.Length, 1, whole.WaveData.Length / 4);
+        Assert.Equal(Sounded(whole, Harp, 62), Sounded(part, Harp, 62));
+        Assert.Equal([kept], _folder.GetFiles("instruments-*").Select(file => file.Name));
+        Assert.Empty(_warnings);
+    }
+
     // The game's own notes go through a tape, and with a cache folder are played from the part that the tape needs.
     [Fact]
     public void A_tape_plays_from_its_part_of_the_font_as_from_the_whole_font_which_it_never_loads()

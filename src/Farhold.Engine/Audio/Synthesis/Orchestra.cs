@@ -344,8 +344,9 @@ public static class Orchestra
         Collector.Note(new FileInfo(path).Length);
     }
 
-    // The whole small font, or the part of it that sounds the notes, put together in a file of the cache folder
-    // that goes once it is read, so that no second copy of its samples is made in memory.
+    // The whole small font, or the part of it that sounds the notes. The part is put together in a file of the cache
+    // folder that goes once it is read, so that no second copy of its samples is made in memory; where that file
+    // can't be written, it is put together in memory, and the small font stays as good as it was.
     private static SoundFont Open(Stream small, string cache, IReadOnlyCollection<(int Program, int Key)>? notes)
     {
         if (notes is null)
@@ -357,10 +358,23 @@ public static class Orchestra
             FileShare.None,
             FileOptions.DeleteOnClose
         );
-        using var part = new FileStream(Path.Combine(cache, PartName), options);
-        SoundFontSubset.Cut(small, notes, part);
-        part.Position = 0;
-        return new SoundFont(part);
+        Stream? part = null;
+        try
+        {
+            part = new FileStream(Path.Combine(cache, PartName), options);
+            SoundFontSubset.Cut(small, notes, part);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            part?.Dispose();
+            part = new MemoryStream();
+            SoundFontSubset.Cut(small, notes, part);
+        }
+        using (part)
+        {
+            part.Position = 0;
+            return new SoundFont(part);
+        }
     }
 
     private static string CutPath(string cache, string source, IEnumerable<int> programs) =>
