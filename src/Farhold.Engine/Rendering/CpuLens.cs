@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Farhold.Engine.Rendering;
 
@@ -32,8 +33,14 @@ internal sealed class CpuLens
     /// <summary>For each block, its shift in 256ths of a pixel, then its darkness at the first pixel and per pixel in 32768ths.</summary>
     private Vector128<int>[] _knots = [];
 
+    /// <summary>For each band of rows, whether none of its rows takes pixels from itself, so that it can be written in place.</summary>
+    private bool[] _readsOtherRows = [];
+
     private (LensShape Shape, SKSizeI Size) _gridFor;
     private int _step;
+
+    /// <summary>Works every row through the buffer and every other byte apart: slower, and the bytes to match.</summary>
+    internal bool Plainly { get; init; }
 
     public void Apply(SKSurface surface, SKRectI area, LensShape shape)
     {
@@ -54,12 +61,20 @@ internal sealed class CpuLens
         SKColor colour = shape.Shade.WithAlpha(1);
         var shade = _pixmap.ColorType == SKColorType.Bgra8888 ? colour : new(colour.Blue, colour.Green, colour.Red);
 
-        // Every pixel comes from nearer the middle, so working inwards from both edges reads only untouched rows.
+        // Every pixel comes from nearer the middle, so working inwards from both edges reads only untouched rows. A row
+        // is worked in a buffer only where it takes pixels from itself.
         for (var turn = 0; turn < height; turn++)
         {
             var y = turn < height / 2 ? turn : height - 1 - (turn - height / 2);
-            WorkRow(pixels, stride, y, _knots.AsSpan((y >> BandBits) * blocks, 2 * blocks), (uint)shade);
-            PutRow(pixels.Slice(y * stride, width));
+            var knots = _knots.AsSpan((y >> BandBits) * blocks, 2 * blocks);
+            var inPlace = _readsOtherRows[y >> BandBits] && !Plainly;
+            var row = inPlace ? pixels.Slice(y * stride, width) : _row;
+            if (Avx2.IsSupported && !Plainly)
+                WorkRowInPairs(pixels, stride, y, knots, (uint)shade, row);
+            else
+                WorkRow(pixels, stride, y, knots, (uint)shade, row);
+            if (!inPlace)
+                PutRow(pixels.Slice(y * stride, width));
         }
     }
 
@@ -81,10 +96,10 @@ internal sealed class CpuLens
         int stride,
         int y,
         ReadOnlySpan<Vector128<int>> knots,
-        uint shadeColour
+        uint shadeColour,
+        Span<uint> row
     )
     {
-        var row = _row.AsSpan();
         var (blocks, down) = (knots.Length / 2, y & (Band - 1));
         var (low, shade) = (Vector256.Create((ushort)0xff), Vector256.Create(shadeColour).AsUInt16());
         var pixelIndex = Vector256<ushort>.Indices >>> 1;
@@ -115,6 +130,88 @@ internal sealed class CpuLens
         }
     }
 
+    /// <summary>
+    /// Gives the same bytes as <see cref="WorkRow"/> with half the multiplies. Each byte is paired with its
+    /// neighbour to the right, and the bottom pair with the bottom weights, so that one multiply-and-add works two of
+    /// the four taps. That multiply takes its pixels as signed bytes: they are moved down by 128, and since the weights
+    /// add up to 256, the sum comes out 128 times 256 too low, which the wrap of 16 bits puts right.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization | MethodImplOptions.NoInlining)]
+    private void WorkRowInPairs(
+        ReadOnlySpan<uint> pixels,
+        int stride,
+        int y,
+        ReadOnlySpan<Vector128<int>> knots,
+        uint shadeColour,
+        Span<uint> row
+    )
+    {
+        var (blocks, down) = (knots.Length / 2, y & (Band - 1));
+        var (signed, offset) = (Vector256.Create((byte)0x80), Vector256.Create((ushort)0x8000));
+
+        // Unpacking keeps to each half of a vector: the low words hold pixels 0, 1, 4 and 5, the high ones 2, 3, 6 and 7.
+        var shade = Avx2.UnpackLow(Vector256.Create(shadeColour).AsByte(), Vector256<byte>.Zero).AsUInt16();
+        var lowPixels = Vector256.Create((ushort)0, 0, 0, 0, 1, 1, 1, 1, 4, 4, 4, 4, 5, 5, 5, 5);
+        var highPixels = lowPixels + Vector256.Create((ushort)2);
+        for (var block = 0; block < blocks; block++)
+        {
+            var knot = knots[block] + ((knots[block + blocks] - knots[block]) * down >> BandBits);
+            var (shiftX, shiftY, darkness, darknessStep) = (knot[0], knot[1], knot[2], knot[3]);
+            var left = LeftOf(block, row.Length);
+            var at = (y + (shiftY >> 8)) * stride + left + (shiftX >> 8);
+            var a = Load(pixels, at).AsByte();
+
+            Vector256<ushort> low;
+            Vector256<ushort> high;
+            var (across, below) = (shiftX & 0xff, shiftY & 0xff);
+            if ((across | below) == 0)
+            {
+                // All the weight lies on one pixel, more than a byte holds.
+                (low, high) = (
+                    Avx2.UnpackLow(a, Vector256<byte>.Zero).AsUInt16(),
+                    Avx2.UnpackHigh(a, Vector256<byte>.Zero).AsUInt16()
+                );
+            }
+            else
+            {
+                var b = Load(pixels, at + 1).AsByte() ^ signed;
+                var (c, d) = (
+                    Load(pixels, at + stride).AsByte() ^ signed,
+                    Load(pixels, at + stride + 1).AsByte() ^ signed
+                );
+                a ^= signed;
+                var shareD = across * below >> 8;
+                var (shareB, shareC) = (across - shareD, below - shareD);
+                var shareA = One - across - shareC;
+                var top = Vector256.Create((ushort)(shareA | shareB << 8)).AsByte();
+                var bottom = Vector256.Create((ushort)(shareC | shareD << 8)).AsByte();
+                low = Sum(top, Avx2.UnpackLow(a, b), bottom, Avx2.UnpackLow(c, d), offset);
+                high = Sum(top, Avx2.UnpackHigh(a, b), bottom, Avx2.UnpackHigh(c, d), offset);
+            }
+
+            var step = (ushort)darknessStep;
+            var darkLow = (Vector256.Create((ushort)darkness) + lowPixels * step) >>> 7;
+            var darkHigh = (Vector256.Create((ushort)darkness) + highPixels * step) >>> 7;
+            if ((darkLow | darkHigh) != Vector256<ushort>.Zero)
+                (low, high) = (Mix(low, shade, darkLow), Mix(high, shade, darkHigh));
+            Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32().CopyTo(row[left..]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<ushort> Sum(
+        Vector256<byte> top,
+        Vector256<byte> topPixels,
+        Vector256<byte> bottom,
+        Vector256<byte> bottomPixels,
+        Vector256<ushort> offset
+    ) =>
+        (
+            Avx2.MultiplyAddAdjacent(top, topPixels.AsSByte()).AsUInt16()
+            + Avx2.MultiplyAddAdjacent(bottom, bottomPixels.AsSByte()).AsUInt16()
+            + offset
+        ) >>> 8;
+
     /// <summary>Only neighbours that have no weight can lie beyond the last pixel.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Load(ReadOnlySpan<uint> pixels, int index) =>
@@ -140,6 +237,18 @@ internal sealed class CpuLens
             var first = point - pixel * (_step - 1) / 2;
             var (from, to) = (Darkness(first), Darkness(first + pixel * Block));
             _knots[index] = Vector128.Create((int)shift.X, (int)shift.Y, from, (to - from) / Block);
+        }
+
+        // A row's shift lies between those at its band's two edges, or a 256th of a pixel below the lower, so a band
+        // whose edges all shift by more than a row takes no pixel from its own rows.
+        if (_readsOtherRows.Length < bands)
+            _readsOtherRows = new bool[bands];
+        for (var band = 0; band < bands - 1; band++)
+        {
+            var (lowest, highest) = (int.MaxValue, int.MinValue);
+            foreach (var knot in _knots.AsSpan(band * blocks, 2 * blocks))
+                (lowest, highest) = (Math.Min(lowest, knot[1]), Math.Max(highest, knot[1]));
+            _readsOtherRows[band] = lowest > One || highest < -One;
         }
 
         // With a floor, so that rounding the steps never takes it below zero.
