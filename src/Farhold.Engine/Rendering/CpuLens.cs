@@ -33,6 +33,23 @@ internal sealed class CpuLens
     /// <summary>For each block, its shift in 256ths of a pixel, then its darkness at the first pixel and per pixel in 32768ths.</summary>
     private Vector128<int>[] _knots = [];
 
+    /// <summary>
+    /// The knots again, each of their four values for eight blocks at once: a band holds its shifts across, its shifts
+    /// down, its darknesses and their steps, in runs of <see cref="_lanes"/> blocks.
+    /// </summary>
+    private int[] _apart = [];
+
+    private int _lanes;
+
+    // For each block of the row at hand, worked out eight blocks at a time: where it reads, its weights, its darkness
+    // and its step, and where it writes.
+    private int[] _at = [];
+    private int[] _top = [];
+    private int[] _bottom = [];
+    private int[] _darkness = [];
+    private int[] _darknessStep = [];
+    private int[] _left = [];
+
     /// <summary>For each band of rows, whether none of its rows takes pixels from itself, so that it can be written in place.</summary>
     private bool[] _readsOtherRows = [];
 
@@ -70,7 +87,7 @@ internal sealed class CpuLens
             var inPlace = _readsOtherRows[y >> BandBits] && !Plainly;
             var row = inPlace ? pixels.Slice(y * stride, width) : _row;
             if (Avx2.IsSupported && !Plainly)
-                WorkRowInPairs(pixels, stride, y, knots, (uint)shade, row);
+                WorkRowInPairs(pixels, stride, y, blocks, (uint)shade, row);
             else
                 WorkRow(pixels, stride, y, knots, (uint)shade, row);
             if (!inPlace)
@@ -141,30 +158,31 @@ internal sealed class CpuLens
         ReadOnlySpan<uint> pixels,
         int stride,
         int y,
-        ReadOnlySpan<Vector128<int>> knots,
+        int blocks,
         uint shadeColour,
         Span<uint> row
     )
     {
-        var (blocks, down) = (knots.Length / 2, y & (Band - 1));
+        PlanRow(stride, y);
         var (signed, offset) = (Vector256.Create((byte)0x80), Vector256.Create((ushort)0x8000));
 
         // Unpacking keeps to each half of a vector: the low words hold pixels 0, 1, 4 and 5, the high ones 2, 3, 6 and 7.
         var shade = Avx2.UnpackLow(Vector256.Create(shadeColour).AsByte(), Vector256<byte>.Zero).AsUInt16();
         var lowPixels = Vector256.Create((ushort)0, 0, 0, 0, 1, 1, 1, 1, 4, 4, 4, 4, 5, 5, 5, 5);
         var highPixels = lowPixels + Vector256.Create((ushort)2);
+        var ats = _at.AsSpan(0, blocks);
+        var tops = _top.AsSpan(0, blocks);
+        var bottoms = _bottom.AsSpan(0, blocks);
+        var lefts = _left.AsSpan(0, blocks);
+        var darknesses = _darkness.AsSpan(0, blocks);
+        var steps = _darknessStep.AsSpan(0, blocks);
         for (var block = 0; block < blocks; block++)
         {
-            var knot = knots[block] + ((knots[block + blocks] - knots[block]) * down >> BandBits);
-            var (shiftX, shiftY, darkness, darknessStep) = (knot[0], knot[1], knot[2], knot[3]);
-            var left = LeftOf(block, row.Length);
-            var at = (y + (shiftY >> 8)) * stride + left + (shiftX >> 8);
+            var at = ats[block];
             var a = Load(pixels, at).AsByte();
-
             Vector256<ushort> low;
             Vector256<ushort> high;
-            var (across, below) = (shiftX & 0xff, shiftY & 0xff);
-            if ((across | below) == 0)
+            if (bottoms[block] < 0)
             {
                 // All the weight lies on one pixel, more than a byte holds.
                 (low, high) = (
@@ -180,21 +198,61 @@ internal sealed class CpuLens
                     Load(pixels, at + stride + 1).AsByte() ^ signed
                 );
                 a ^= signed;
-                var shareD = across * below >> 8;
-                var (shareB, shareC) = (across - shareD, below - shareD);
-                var shareA = One - across - shareC;
-                var top = Vector256.Create((ushort)(shareA | shareB << 8)).AsByte();
-                var bottom = Vector256.Create((ushort)(shareC | shareD << 8)).AsByte();
+                var top = Vector256.Create((ushort)tops[block]).AsByte();
+                var bottom = Vector256.Create((ushort)bottoms[block]).AsByte();
                 low = Sum(top, Avx2.UnpackLow(a, b), bottom, Avx2.UnpackLow(c, d), offset);
                 high = Sum(top, Avx2.UnpackHigh(a, b), bottom, Avx2.UnpackHigh(c, d), offset);
             }
 
-            var step = (ushort)darknessStep;
-            var darkLow = (Vector256.Create((ushort)darkness) + lowPixels * step) >>> 7;
-            var darkHigh = (Vector256.Create((ushort)darkness) + highPixels * step) >>> 7;
+            var (darkness, step) = (
+                Vector256.Create((ushort)darknesses[block]),
+                Vector256.Create((ushort)steps[block])
+            );
+            var darkLow = (darkness + lowPixels * step) >>> 7;
+            var darkHigh = (darkness + highPixels * step) >>> 7;
             if ((darkLow | darkHigh) != Vector256<ushort>.Zero)
                 (low, high) = (Mix(low, shade, darkLow), Mix(high, shade, darkHigh));
-            Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32().CopyTo(row[left..]);
+            Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32().CopyTo(row[lefts[block]..]);
+        }
+    }
+
+    /// <summary>
+    /// Works out, eight blocks at a time, where each block of a row reads and with what weights: the bottom weights
+    /// are -1 where all the weight lies on one pixel.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PlanRow(int stride, int y)
+    {
+        var (lanes, down) = (_lanes, y & (Band - 1));
+        var apart = _apart.AsSpan((y >> BandBits) * 4 * lanes, 8 * lanes);
+        var (low, one) = (Vector256.Create(0xff), Vector256.Create(One));
+        for (var lane = 0; lane < lanes; lane += Block)
+        {
+            var shiftX = Between(apart, lane);
+            var shiftY = Between(apart, lanes + lane);
+            var (across, below) = (shiftX & low, shiftY & low);
+            var shareD = across * below >> 8;
+            var (shareB, shareC) = (across - shareD, below - shareD);
+            var shareA = one - across - shareC;
+            var at =
+                (Vector256.Create(y) + (shiftY >> 8)) * stride + Vector256.Create(_left.AsSpan(lane)) + (shiftX >> 8);
+            var bottom = Vector256.ConditionalSelect(
+                Vector256.Equals(across | below, Vector256<int>.Zero),
+                Vector256.Create(-1),
+                shareC | shareD << 8
+            );
+            at.CopyTo(_at.AsSpan(lane));
+            (shareA | shareB << 8).CopyTo(_top.AsSpan(lane));
+            bottom.CopyTo(_bottom.AsSpan(lane));
+            Between(apart, 2 * lanes + lane).CopyTo(_darkness.AsSpan(lane));
+            Between(apart, 3 * lanes + lane).CopyTo(_darknessStep.AsSpan(lane));
+        }
+
+        // As the knots are: from the band's upper edge towards its lower one.
+        Vector256<int> Between(ReadOnlySpan<int> values, int index)
+        {
+            var (upper, lower) = (Vector256.Create(values[index..]), Vector256.Create(values[(4 * lanes + index)..]));
+            return upper + ((lower - upper) * down >> BandBits);
         }
     }
 
@@ -238,6 +296,29 @@ internal sealed class CpuLens
             var (from, to) = (Darkness(first), Darkness(first + pixel * Block));
             _knots[index] = Vector128.Create((int)shift.X, (int)shift.Y, from, (to - from) / Block);
         }
+
+        _lanes = (blocks + Block - 1) / Block * Block;
+        if (_apart.Length < bands * 4 * _lanes)
+            _apart = new int[bands * 4 * _lanes];
+        if (_at.Length != _lanes)
+            (_at, _top, _bottom, _darkness, _darknessStep, _left) = (
+                new int[_lanes],
+                new int[_lanes],
+                new int[_lanes],
+                new int[_lanes],
+                new int[_lanes],
+                new int[_lanes]
+            );
+        for (var band = 0; band < bands; band++)
+        for (var lane = 0; lane < _lanes; lane++)
+        {
+            // Lanes past the last block copy it, and are worked out but never used.
+            var knot = _knots[band * blocks + Math.Min(lane, blocks - 1)];
+            for (var value = 0; value < 4; value++)
+                _apart[(band * 4 + value) * _lanes + lane] = knot[value];
+        }
+        for (var lane = 0; lane < _lanes; lane++)
+            _left[lane] = LeftOf(Math.Min(lane, blocks - 1), size.Width);
 
         // A row's shift lies between those at its band's two edges, or a 256th of a pixel below the lower, so a band
         // whose edges all shift by more than a row takes no pixel from its own rows.
