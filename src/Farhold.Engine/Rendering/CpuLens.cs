@@ -321,7 +321,8 @@ internal sealed class CpuLens
             _left[lane] = LeftOf(Math.Min(lane, blocks - 1), size.Width);
 
         // A row's shift lies between those at its band's two edges, or a 256th of a pixel below the lower, so a band
-        // whose edges all shift by more than a row takes no pixel from its own rows.
+        // whose edges all shift by more than a row takes no pixel from its own rows. In a picture narrower than two
+        // blocks the last block still reads rightwards, past the right edge into the next row, which may be its own.
         if (_readsOtherRows.Length < bands)
             _readsOtherRows = new bool[bands];
         for (var band = 0; band < bands - 1; band++)
@@ -329,7 +330,7 @@ internal sealed class CpuLens
             var (lowest, highest) = (int.MaxValue, int.MinValue);
             foreach (var knot in _knots.AsSpan(band * blocks, 2 * blocks))
                 (lowest, highest) = (Math.Min(lowest, knot[1]), Math.Max(highest, knot[1]));
-            _readsOtherRows[band] = lowest > One || highest < -One;
+            _readsOtherRows[band] = size.Width >= 2 * Block && (lowest > One || highest < -One);
         }
 
         // With a floor, so that rounding the steps never takes it below zero.
