@@ -37,12 +37,17 @@ internal static partial class NativeHeap
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptBytes);
 
-    /// <summary>Is never referred to, and so wakes after each full collection, when dropped pictures have been freed.</summary>
+    /// <summary>
+    /// Is never referred to, and so wakes after each full collection, when dropped pictures have been freed. The
+    /// assemblies' file pages go then too: such collections come every few seconds while screens open, and seldom
+    /// after.
+    /// </summary>
     private sealed class Trimmer
     {
         ~Trimmer()
         {
             Trim(0);
+            AssemblyViews.LetGo();
             GC.ReRegisterForFinalize(this);
         }
     }

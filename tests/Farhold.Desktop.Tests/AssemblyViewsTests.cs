@@ -1,0 +1,57 @@
+using System.Text.RegularExpressions;
+
+namespace Farhold.Desktop.Tests;
+
+public class AssemblyViewsTests
+{
+    private const string Game = "/opt/farhold/Farhold.Game.dll";
+
+    [Theory]
+    [InlineData("7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll", true)]
+    [InlineData("7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1001 /opt/farhold/My Game/Farhold.Game.dll", true)]
+    // A private mapping may hold pages the runtime has written, which would be lost.
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 1001    /opt/farhold/Farhold.Game.dll", false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll", false)]
+    [InlineData("7f10a0000000-7f10a0010000 rw-s 00000000 00:01 7       /memfd:doublemapper (deleted)", false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1002    /opt/farhold/Unloaded.dll", false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll (deleted)", false)]
+    [InlineData("7f10a0000000-7f10a0010000 rw-p 00000000 00:00 0", false)]
+    public void FindsOnlySharedReadOnlyViewsOfTheGivenFiles(string line, bool isFound)
+    {
+        var found = AssemblyViews.Find([line], new HashSet<string> { Game, "/opt/farhold/My Game/Farhold.Game.dll" });
+
+        Assert.Equal(
+            isFound ? [(0x7f10a0000000, 0x10000)] : [],
+            found.Select(view => ((long)view.Start, (long)view.Length))
+        );
+    }
+
+    [Fact]
+    public void LettingGoUnmapsWhatWasReadOfTheViews()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lists a process's mappings.");
+        var before = ResidentKilobytesOfViews();
+        Assert.True(before > 0);
+
+        AssemblyViews.LetGo();
+
+        // Other threads may read some of it back meanwhile, but not most of it.
+        var after = ResidentKilobytesOfViews();
+        Assert.True(after < before / 2, $"{after} kB of {before} kB left");
+    }
+
+    private static long ResidentKilobytesOfViews()
+    {
+        var (total, isView) = (0L, false);
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (Regex.IsMatch(line, "^[0-9a-f]+-[0-9a-f]+ "))
+                isView =
+                    line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is [_, "r--s", .., var path]
+                    && path.EndsWith(".dll");
+            else if (isView && line.StartsWith("Rss:"))
+                total += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+        }
+        return total;
+    }
+}
