@@ -18,7 +18,10 @@ internal static partial class AssemblyViews
 
     private const int NotNeeded = 4;
 
-    /// <summary>Only a Linux kernel tells what is mapped where, and lets go of file pages so.</summary>
+    /// <summary>
+    /// Lets go of the pages read so far of the assemblies' views. Does nothing where the kernel lists no mappings,
+    /// as only Linux does.
+    /// </summary>
     public static void LetGo()
     {
         try
@@ -34,23 +37,31 @@ internal static partial class AssemblyViews
 
     /// <summary>
     /// The views among <paramref name="maps"/>, lines as the kernel lists a process's mappings, of the given files.
-    /// Only assemblies that can never be unloaded are given, so no view found can be unmapped, and its addresses
-    /// taken by other memory, before it is let go of.
+    /// The runtime maps each assembly's view before the assembly is listed as loaded, and keeps it while the process
+    /// runs, but other code may map the same file for a moment (to read its name or its metadata), and a view of
+    /// that kind may be gone and its addresses taken by other memory before it is let go of. So a file with more
+    /// than one view listed is passed over, and what is found is the runtime's own.
     /// </summary>
     internal static IEnumerable<(nint Start, nuint Length)> Find(IEnumerable<string> maps, IReadOnlySet<string> files)
     {
+        var views = new List<(string Path, nint Start, nuint Length)>();
         foreach (var line in maps)
         {
             // Addresses, permissions, offset, device, inode, then the path, which may hold spaces.
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6 || fields[1] != SharedReadOnly || !files.Contains(fields[5].TrimStart()))
+            var path = fields.Length < 6 ? "" : fields[5].TrimStart();
+            if (fields.Length < 6 || fields[1] != SharedReadOnly || !files.Contains(path))
                 continue;
 
             var range = fields[0].Split('-');
             var start = ulong.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
             var end = ulong.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-            yield return ((nint)start, (nuint)(end - start));
+            views.Add((path, (nint)start, (nuint)(end - start)));
         }
+        return views
+            .GroupBy(view => view.Path)
+            .Where(file => file.Count() == 1)
+            .Select(file => (file.Single().Start, file.Single().Length));
     }
 
     private static HashSet<string> LoadedFiles() =>

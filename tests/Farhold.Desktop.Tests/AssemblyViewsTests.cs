@@ -12,6 +12,7 @@ public class AssemblyViewsTests
     // A private mapping may hold pages the runtime has written, which would be lost.
     [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 1001    /opt/farhold/Farhold.Game.dll", false)]
     [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll", false)]
+    [InlineData("7f10a0000000-7f10a0010000 rw-s 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll", false)]
     [InlineData("7f10a0000000-7f10a0010000 rw-s 00000000 00:01 7       /memfd:doublemapper (deleted)", false)]
     [InlineData("7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1002    /opt/farhold/Unloaded.dll", false)]
     [InlineData("7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll (deleted)", false)]
@@ -24,6 +25,22 @@ public class AssemblyViewsTests
             isFound ? [(0x7f10a0000000, 0x10000)] : [],
             found.Select(view => ((long)view.Start, (long)view.Length))
         );
+    }
+
+    // A second view of a file may be someone else's, mapped for a moment and gone again by the time it is let go of.
+    [Fact]
+    public void PassesOverAFileWithMoreThanOneView()
+    {
+        string[] maps =
+        [
+            "7f10a0000000-7f10a0010000 r--s 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll",
+            "7f10b0000000-7f10b0020000 r--s 00000000 fe:00 1003    /opt/farhold/Farhold.Engine.dll",
+            "7f10c0000000-7f10c0010000 r--s 00000000 fe:00 1001    /opt/farhold/Farhold.Game.dll",
+        ];
+
+        var found = AssemblyViews.Find(maps, new HashSet<string> { Game, "/opt/farhold/Farhold.Engine.dll" });
+
+        Assert.Equal([(0x7f10b0000000, 0x20000)], found.Select(view => ((long)view.Start, (long)view.Length)));
     }
 
     [Fact]
