@@ -4,7 +4,8 @@ namespace Farhold.Game.Tests.Art;
 
 public sealed class GrainPainterTests
 {
-    public static TheoryData<string> Coats => ["panel", "backdrop", "page", "solid", "glow"];
+    public static TheoryData<string> Coats =>
+        ["panel", "backdrop", "page", "solid", "glow", "across", "line", "blurred", "frayed"];
 
     private static Brush[] CoatsOf(string name) =>
         name switch
@@ -13,7 +14,12 @@ public sealed class GrainPainterTests
             "backdrop" => [Brush.Down(0xff2468c0, 0xff0e1c40)],
             "page" => [Brush.Down(Palette.Plum, Palette.Night, Palette.Night)],
             "solid" => [Palette.Parchment.Colors[0], Palette.Gloss.Additive()],
-            _ => [Palette.Slate, Brush.Glow(Palette.Brass)],
+            "glow" => [Palette.Slate, Brush.Glow(Palette.Brass)],
+            // Coats that are not one colour along a row, each for one reason.
+            "across" => [Palette.Slate, Brush.Across(Palette.Brass, Palette.Wine)],
+            "line" => [Palette.Slate, Brush.Line(Palette.Brass, 22)],
+            "blurred" => [Palette.Slate, Brush.Down(Palette.Brass, Palette.Wine).Blur(6)],
+            _ => [Palette.Slate, Brush.Down(Palette.Brass, Palette.Wine).Frayed(4)],
         };
 
     /// <summary>Many sizes, scales and placements, since rows are painted once and copied.</summary>
