@@ -57,6 +57,17 @@ public sealed record Brush
 
     public Brush Additive() => this with { Blend = SKBlendMode.Plus };
 
+    /// <summary>
+    /// A fill that gives every pixel of a row the same colour, wherever the row lies: solid or running downwards,
+    /// neither stroked, dashed, blurred nor frayed. Laid on a box that covers whole rows, it leaves each row one colour.
+    /// </summary>
+    internal bool IsEvenAlongRows =>
+        (_flow == Flow.Down || _ramp.Colors.Length == 1)
+        && StrokeWidth <= 0
+        && Dashes is null
+        && BlurSigma <= 0
+        && Fray <= 0;
+
     public SKPaint ToPaint(SKRect bounds)
     {
         // The paint takes its own references, so ours can be released at once. Skia returns
