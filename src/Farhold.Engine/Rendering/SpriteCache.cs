@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Farhold.Engine.Rendering;
 
@@ -71,14 +72,16 @@ internal static class SpriteCache
         }
 
         baked = Bake(key);
+        var dropped = 0L;
         lock (Gate)
         {
             baked.LastUse = _picture;
             if (Baked.TryAdd(key, baked))
                 _bytes += BytesOf(baked);
             if (_bytes > _mostBytes)
-                MakeRoom();
+                dropped = MakeRoom();
         }
+        Collector.Note(dropped);
         return baked;
     }
 
@@ -87,7 +90,10 @@ internal static class SpriteCache
     // An icon takes nearly as long to paint as a panel, so the large ones go first.
     private static long WasteOf(BakedSprite baked) => (_picture - 1 - baked.LastUse) * BytesOf(baked);
 
-    private static void MakeRoom()
+    // The bakes let go of stay reachable from this frame's list of candidates until it returns, and a collection
+    // asked for from in here would keep them: the caller asks for it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long MakeRoom()
     {
         var before = _bytes;
         foreach (var (key, baked) in Baked.ToArray().OrderByDescending(entry => WasteOf(entry.Value)))
@@ -98,10 +104,13 @@ internal static class SpriteCache
             Baked.TryRemove(key, out _);
             _bytes -= BytesOf(baked);
         }
-        Collector.Note(before - _bytes);
+        return before - _bytes;
     }
 
-    private static void LetGoOfAllUntil(long picture)
+    private static void LetGoOfAllUntil(long picture) => Collector.Note(DropAllUntil(picture));
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static long DropAllUntil(long picture)
     {
         lock (Gate)
         {
@@ -109,7 +118,7 @@ internal static class SpriteCache
             foreach (var (key, baked) in Baked)
                 if (baked.LastUse <= picture && Baked.TryRemove(key, out _))
                     _bytes -= BytesOf(baked);
-            Collector.Note(before - _bytes);
+            return before - _bytes;
         }
     }
 
