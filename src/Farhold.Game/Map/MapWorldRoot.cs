@@ -78,11 +78,14 @@ public sealed class MapWorldRoot : WorldRoot
 
     public override void Begin()
     {
+        _mapVisual.Terrain.IsLeaving = false;
         _inputCatcher.Enabled = true;
         if (CurrentTower is { } tower)
             OpenTowerPopup(CancellationToken.None, tower).Forget();
         base.Begin();
     }
+
+    public override void Leave() => _mapVisual.Terrain.IsLeaving = true;
 
     public override void End()
     {
