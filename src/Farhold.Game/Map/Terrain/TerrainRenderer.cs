@@ -100,15 +100,19 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
             DrawTiles(canvas, fading.Value, 1 - (Clock.Time - since) / FogLiftSeconds);
         }
         if (IsLeaving && !GameApplication.SharesProcess)
-            TileCache.Shared.KeepOnly(
-                _grid,
-                key => wanted.Reaches(key) || shown.Reaches(key) || fading?.Reaches(key) == true
-            );
+            LetGoOfTilesBeyond(wanted, shown, fading);
 
         // One more picture notices that a zoom has come to rest.
         if (_lifting is not null || !wanted.IsExact)
             MarkChanged();
     }
+
+    // Apart from the drawing, whose views the test would otherwise take to the heap in every picture.
+    private void LetGoOfTilesBeyond(TileView wanted, TileView shown, TileView? fading) =>
+        TileCache.Shared.KeepOnly(
+            _grid,
+            key => wanted.Reaches(key) || shown.Reaches(key) || fading?.Reaches(key) == true
+        );
 
     private FogCover PresentFog()
     {
