@@ -130,6 +130,22 @@ public sealed class TerrainTests
     }
 
     [Fact]
+    public void A_leaving_map_keeps_only_the_tiles_it_still_reaches()
+    {
+        var (cache, mine, other) = (new TileCache(), new TerrainGrid(WorldMapAsset.Shared), new TerrainGrid(new(8, 8)));
+        TileKey[] tiles = [Tile(mine, 0), Tile(mine, 1), Tile(other, 1)];
+        cache.Reserve(tiles.Length);
+        foreach (var tile in tiles)
+            cache.Bake(tile);
+
+        cache.KeepOnly(mine, key => key.Column == 0);
+
+        Assert.Equal([true, false, true], tiles.Select(cache.Has));
+
+        static TileKey Tile(TerrainGrid grid, int column) => new(new(grid, FogCover.None, 20), column, 0);
+    }
+
+    [Fact]
     public void Releasing_a_map_lets_go_of_all_that_was_painted_for_it()
     {
         var cache = new TileCache();

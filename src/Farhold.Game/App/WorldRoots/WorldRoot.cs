@@ -27,9 +27,6 @@ public abstract class WorldRoot : Component
     /// <summary>Called when the root becomes current.</summary>
     public virtual void Begin() => Canvas?.TakesInput = true;
 
-    /// <summary>Called when another root becomes current and the wipe to it begins. This one is drawn until it ends.</summary>
-    public virtual void Leave() { }
-
     /// <summary>Called when the root has stopped being current and its wipe has ended.</summary>
     public virtual void End() => Canvas?.TakesInput = false;
 

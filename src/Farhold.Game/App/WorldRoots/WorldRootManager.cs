@@ -45,7 +45,6 @@ public sealed class WorldRootManager : Component
         else
         {
             var root = _worldRoots[state];
-            old.Leave();
             MakeCurrent(root);
             Services.Messenger.Publish(new GameStateChangedTutorialEvent { ToGameState = state });
             await Wipe(old, root);

@@ -39,9 +39,10 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
     protected override void OnDestroy() => Release();
 
     /// <summary>
-    /// Set while the map goes off the screen in a wipe, and cleared when it is shown again. Its view only narrows then,
-    /// so that the painters go at once, and each tile beyond the ring around what it shows as soon as it is beyond,
-    /// rather than all after the wipe, while the next screen bakes its own pictures.
+    /// Set while the map goes off the screen in a wipe, and cleared when it is shown again. Its view narrows then, and
+    /// may still glide a little, so that its painters go at once and each tile beyond the ring around what it shows as
+    /// soon as it is beyond, rather than all after the wipe, while the next screen bakes its own pictures. A tile that
+    /// is still ordered in the wipe brings a painter back, which goes with the rest when the wipe ends.
     /// </summary>
     public bool IsLeaving
     {
