@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Farhold.Game.App.States;
 using Farhold.Game.Map;
 using Farhold.Game.Map.Terrain;
 using Farhold.Game.Map.Terrain.Painting;
@@ -165,6 +166,23 @@ public sealed class TerrainTests
             cache.Release(grid);
             return new(grid);
         }
+    }
+
+    [Fact]
+    public void The_map_leaves_as_another_screen_wipes_in_and_stops_when_it_is_shown_again()
+    {
+        using var player = new Playtester { TakesPictures = false };
+        player.Promise(arrange: hero => hero.At(new(211, 221)));
+        player.EnterGame();
+        var terrain = player.Map().Owner.GetInChildren<TerrainRenderer>(includeInactive: true)!;
+
+        player.OpenScreen(IngameState.Map);
+        var isLeavingWhenReselected = terrain.IsLeaving;
+        player.OpenScreen(IngameState.Hero);
+        var isLeavingForTheHero = terrain.IsLeaving;
+        player.OpenScreen(IngameState.Map);
+
+        Assert.Equal((false, true, false), (isLeavingWhenReselected, isLeavingForTheHero, terrain.IsLeaving));
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
             MarkChanged();
     }
 
-    // Apart from the drawing, whose views the test would otherwise take to the heap in every picture.
+    // Apart from the drawing, whose views the check would otherwise take to the heap in every picture.
     private void LetGoOfTilesBeyond(TileView wanted, TileView shown, TileView? fading) =>
         TileCache.Shared.KeepOnly(
             _grid,
