@@ -2,6 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Farhold.Desktop.Tests;
 
+// Alone, since other tests compile code meanwhile, and the compiler reads the assemblies back in.
+[CollectionDefinition(nameof(AssemblyViewsTests), DisableParallelization = true)]
+public sealed class AssemblyViewsTestsRunAlone;
+
+[Collection(nameof(AssemblyViewsTests))]
 public class AssemblyViewsTests
 {
     private const string Game = "/opt/farhold/Farhold.Game.dll";
@@ -57,18 +62,22 @@ public class AssemblyViewsTests
         Assert.True(after < before / 2, $"{after} kB of {before} kB left");
     }
 
+    // Only files with a single view count: those with more are passed over.
     private static long ResidentKilobytesOfViews()
     {
-        var (total, isView) = (0L, false);
+        var views = new List<(string Path, long Kilobytes)>();
+        string? path = null;
         foreach (var line in File.ReadLines("/proc/self/smaps"))
         {
             if (Regex.IsMatch(line, "^[0-9a-f]+-[0-9a-f]+ "))
-                isView =
-                    line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is [_, "r--s", .., var path]
-                    && path.EndsWith(".dll");
-            else if (isView && line.StartsWith("Rss:"))
-                total += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+                path =
+                    line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries) is [_, "r--s", .., var file]
+                    && file.EndsWith(".dll")
+                        ? file
+                        : null;
+            else if (path is not null && line.StartsWith("Rss:"))
+                views.Add((path, long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1])));
         }
-        return total;
+        return views.GroupBy(view => view.Path).Where(file => file.Count() == 1).Sum(file => file.Single().Kilobytes);
     }
 }
