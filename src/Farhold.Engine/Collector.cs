@@ -16,14 +16,4 @@ public static class Collector
         _droppedBytes = 0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
-
-    /// <summary>
-    /// Calls for a collection at once, however little has dropped: for a screen that lets go of what it holds just
-    /// before the next one bakes its own pictures, which would otherwise lie beside it until a later collection.
-    /// </summary>
-    public static void Now()
-    {
-        Interlocked.Exchange(ref _droppedBytes, 0);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
 }

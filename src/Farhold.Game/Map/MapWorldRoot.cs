@@ -1,4 +1,3 @@
-using Farhold.Game.App.States;
 using Farhold.Game.App.WorldRoots;
 using Farhold.Game.Map.Decorations;
 using Farhold.Game.Map.Fog;
@@ -7,7 +6,6 @@ using Farhold.Game.Map.Hud;
 using Farhold.Game.Map.Pois;
 using Farhold.Game.Map.Viewing;
 using Farhold.Game.Screens.Quests.Towers;
-using Farhold.Game.Tutorial.Events;
 
 namespace Farhold.Game.Map;
 
@@ -80,7 +78,6 @@ public sealed class MapWorldRoot : WorldRoot
 
     public override void Begin()
     {
-        _mapVisual.Terrain.IsLeaving = false;
         _inputCatcher.Enabled = true;
         if (CurrentTower is { } tower)
             OpenTowerPopup(CancellationToken.None, tower).Forget();
@@ -180,14 +177,6 @@ public sealed class MapWorldRoot : WorldRoot
         Own(Hero.LastDeathInfo.Listen(_ => OnHeroDied()));
         Own(Hero.LevelData.Listen(OnLevelDataChanged));
         Own(Services.Messenger.Subscribe<GoToPoiMessage>(OnGoToPoi));
-        // Sent as the wipe to another screen begins; the map is drawn until it ends.
-        Own(
-            Services.Messenger.Subscribe<GameStateChangedTutorialEvent>(message =>
-            {
-                if (message.ToGameState != IngameState.Map && !Owner.IsOffstage)
-                    _mapVisual.Terrain.IsLeaving = true;
-            })
-        );
         Own(
             Services.Messenger.Subscribe<ForceCameraPositionMessage>(message =>
                 MapCameraController.GoTo(CoordinateTransformer.GetWorldFromGrid(message.Position))

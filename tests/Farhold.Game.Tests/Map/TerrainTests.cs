@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Farhold.Game.App.States;
 using Farhold.Game.Map;
 using Farhold.Game.Map.Terrain;
 using Farhold.Game.Map.Terrain.Painting;
@@ -72,47 +71,6 @@ public sealed class TerrainTests
         Assert.InRange(TileBakery.TilesFor(new(width, height)), most, most * 9 / 8);
     }
 
-    /// <summary>
-    /// A map that leaves in a wipe keeps only the tiles that its view reaches: the view narrows to nothing, and may
-    /// still glide, with the drag that the player let go of just before, or be of another layer.
-    /// </summary>
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(-40, 0)]
-    [InlineData(40, 0)]
-    [InlineData(0, 40)]
-    public void A_view_that_narrows_and_glides_shows_only_tiles_that_the_view_before_reached(int glideX, int glideY)
-    {
-        var grid = new TerrainGrid(new(8, 8));
-        var (layer, other) = (new TerrainLayer(grid, FogCover.None, 20), new TerrainLayer(grid, FogCover.None, 40));
-        const int Frames = 30;
-        var views = Enumerable
-            .Range(0, Frames + 1)
-            .Select(frame =>
-            {
-                var width = Math.Max(1, 540 * (Frames - frame) / Frames);
-                var strip = SKRectI.Create(540 - width, 0, width, 960);
-                var (x, y) = (strip.MidX - 1000 - frame * glideX, strip.MidY - 1000 - frame * glideY);
-                return new TileView(layer, SKMatrix.CreateScaleTranslation(20, 20, x, y), strip);
-            })
-            .ToList();
-
-        foreach (var (before, after) in views.Zip(views.Skip(1)))
-            for (var column = after.Visible.Left; column < after.Visible.Right; column++)
-            for (var row = after.Visible.Top; row < after.Visible.Bottom; row++)
-            {
-                Assert.True(before.Reaches(new(layer, column, row)));
-                Assert.False(before.Reaches(new(other, column, row)));
-            }
-        // The last view is one pixel wide: its column and the ring around it.
-        Assert.Equal(3 * (views[^1].Visible.Height + 2), Reached(views[^1]));
-
-        int Reached(TileView view) =>
-            Enumerable
-                .Range(-20, 60)
-                .Sum(column => Enumerable.Range(-20, 60).Count(row => view.Reaches(new(layer, column, row))));
-    }
-
     [Fact]
     public void Releasing_one_map_keeps_the_tiles_of_another()
     {
@@ -128,22 +86,6 @@ public sealed class TerrainTests
         Assert.True(cache.Has(kept));
 
         static TileKey Tile(TerrainGrid grid) => new(new(grid, FogCover.None, 20), 0, 0);
-    }
-
-    [Fact]
-    public void A_leaving_map_keeps_only_the_tiles_it_still_reaches()
-    {
-        var (cache, mine, other) = (new TileCache(), new TerrainGrid(WorldMapAsset.Shared), new TerrainGrid(new(8, 8)));
-        TileKey[] tiles = [Tile(mine, 0), Tile(mine, 1), Tile(other, 1)];
-        cache.Reserve(tiles.Length);
-        foreach (var tile in tiles)
-            cache.Bake(tile);
-
-        cache.KeepOnly(mine, key => key.Column == 0);
-
-        Assert.Equal([true, false, true], tiles.Select(cache.Has));
-
-        static TileKey Tile(TerrainGrid grid, int column) => new(new(grid, FogCover.None, 20), column, 0);
     }
 
     [Fact]
@@ -166,23 +108,6 @@ public sealed class TerrainTests
             cache.Release(grid);
             return new(grid);
         }
-    }
-
-    [Fact]
-    public void The_map_leaves_as_another_screen_wipes_in_and_stops_when_it_is_shown_again()
-    {
-        using var player = new Playtester { TakesPictures = false };
-        player.Promise(arrange: hero => hero.At(new(211, 221)));
-        player.EnterGame();
-        var terrain = player.Map().Owner.GetInChildren<TerrainRenderer>(includeInactive: true)!;
-
-        player.OpenScreen(IngameState.Map);
-        var isLeavingWhenReselected = terrain.IsLeaving;
-        player.OpenScreen(IngameState.Hero);
-        var isLeavingForTheHero = terrain.IsLeaving;
-        player.OpenScreen(IngameState.Map);
-
-        Assert.Equal((false, true, false), (isLeavingWhenReselected, isLeavingForTheHero, terrain.IsLeaving));
     }
 
     [Fact]

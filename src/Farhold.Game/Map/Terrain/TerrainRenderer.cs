@@ -39,27 +39,6 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
     protected override void OnDestroy() => Release();
 
     /// <summary>
-    /// Set while the map goes off the screen in a wipe, and cleared when it is shown again. Its view narrows then, and
-    /// may still glide a little, so that its painters go at once and each tile beyond the ring around what it shows as
-    /// soon as it is beyond, rather than all after the wipe, while the next screen bakes its own pictures. A tile that
-    /// is still ordered in the wipe brings a painter back, which goes with the rest when the wipe ends.
-    /// </summary>
-    public bool IsLeaving
-    {
-        get;
-        set
-        {
-            if (value && !field && !GameApplication.SharesProcess)
-            {
-                TileCache.Shared.DropPainters(_grid);
-                // Before the next screen's first pictures are baked, which would otherwise lie beside all of it.
-                Collector.Now();
-            }
-            field = value;
-        }
-    }
-
-    /// <summary>
     /// Frees the baked land while another screen is shown. It is baked again when the map is next drawn, in the
     /// background, with the overview standing in meanwhile. Games that share a process share their tiles too, and
     /// leave them to make room for each other, since another may be drawing them.
@@ -94,26 +73,13 @@ public sealed class TerrainRenderer(Chunk map) : WorldRenderer
 
         var shown = new TileView(_shown!.Value, cellsToPixels, screen);
         DrawTiles(canvas, shown, opacity: 1, fillGapsAt: cellsToPixels);
-        TileView? fading = null;
         if (_lifting is var (layer, since))
-        {
-            fading = new TileView(layer, cellsToPixels, screen);
-            DrawTiles(canvas, fading.Value, 1 - (Clock.Time - since) / FogLiftSeconds);
-        }
-        if (IsLeaving && !GameApplication.SharesProcess)
-            LetGoOfTilesBeyond(wanted, shown, fading);
+            DrawTiles(canvas, new(layer, cellsToPixels, screen), 1 - (Clock.Time - since) / FogLiftSeconds);
 
         // One more picture notices that a zoom has come to rest.
         if (_lifting is not null || !wanted.IsExact)
             MarkChanged();
     }
-
-    // Apart from the drawing, whose views the check would otherwise take to the heap in every picture.
-    private void LetGoOfTilesBeyond(TileView wanted, TileView shown, TileView? fading) =>
-        TileCache.Shared.KeepOnly(
-            _grid,
-            key => wanted.Reaches(key) || shown.Reaches(key) || fading?.Reaches(key) == true
-        );
 
     private FogCover PresentFog()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Farhold.Game.Map.Terrain.Painting;
 
 namespace Farhold.Game.Map.Terrain;
@@ -52,35 +51,20 @@ internal sealed class TileCache
         }
     }
 
-    /// <summary>Frees the tiles of one map, and its painters.</summary>
+    /// <summary>
+    /// Frees the tiles of one map, and its painters with the scenery they painted, which a bake still under way keeps
+    /// until it is done.
+    /// </summary>
     public void Release(TerrainGrid grid)
     {
-        KeepOnly(grid, static _ => false);
-        Collector.Note(DropPainters(grid));
-    }
-
-    /// <summary>Frees the tiles of one map that <paramref name="keeps"/> turns down, at once.</summary>
-    public void KeepOnly(TerrainGrid grid, Func<TileKey, bool> keeps)
-    {
         lock (_gate)
-            foreach (var key in _tiles.Keys.Where(key => key.Layer.Grid == grid && !keeps(key)).ToList())
+        {
+            foreach (var key in _tiles.Keys.Where(key => key.Layer.Grid == grid).ToList())
                 Drop(key);
-    }
-
-    /// <summary>
-    /// Lets go of one map's painters with the scenery they painted, which a bake still under way keeps until it is
-    /// done, and a bake to come paints again. The collection that frees them is asked for by the caller, once no
-    /// frame of this method holds one.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    public long DropPainters(TerrainGrid grid)
-    {
-        var bytes = 0L;
-        lock (_gate)
             foreach (var key in _painters.Keys.Where(key => key.Item1 == grid).ToList())
                 if (_painters.Remove(key, out var painter))
-                    bytes += painter.Bytes;
-        return bytes;
+                    Collector.Note(painter.Bytes);
+        }
     }
 
     private Tile? Find(TileKey key, int age)

@@ -44,10 +44,6 @@ internal readonly struct TileView
 
     public bool IsExact => _stretch == 1;
 
-    /// <summary>Whether a tile is in view or in the ring around it, which the view may glide over by the next picture.</summary>
-    public bool Reaches(TileKey key) =>
-        key.Layer == Layer && SKRectI.Inflate(Visible, 1, 1).Contains(key.Column, key.Row);
-
     /// <summary>Edges are rounded to whole pixels, so that neighbours meet without a seam.</summary>
     public SKRect BoundsOf(int column, int row) =>
         new(Edge(_origin.X, column), Edge(_origin.Y, row), Edge(_origin.X, column + 1), Edge(_origin.Y, row + 1));
