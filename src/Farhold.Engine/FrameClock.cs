@@ -31,6 +31,9 @@ public sealed class FrameClock
     /// <summary>Monotonic time right now; neither capped nor scaled.</summary>
     public TimeSpan Elapsed => _time.GetElapsedTime(_began);
 
+    /// <summary>Monotonic time at which this frame began, which everything that it moved was moved to.</summary>
+    public TimeSpan FrameBegan => _lastFrame;
+
     public float RealTime => (float)Elapsed.TotalSeconds;
     public DateTime UtcNow => _time.GetUtcNow().UtcDateTime;
 

@@ -91,10 +91,15 @@ public sealed class Scene
     /// </summary>
     internal int PaceOfChanges { get; set; }
 
-    /// <summary>Says that a picture is being drawn now, so that slow changes count their next one from here.</summary>
+    /// <summary>
+    /// Says that a picture of this frame is being drawn, so that slow changes count their next one from the moment the
+    /// frame began: what the picture shows is where things were then, however long the frame took to get here. Counted
+    /// from later, the next picture would fall just after the window's next still frame, and every slow picture would
+    /// cost a frame of its own besides.
+    /// </summary>
     public void ShowingPicture()
     {
-        _lastPicture = App.Clock.Elapsed;
+        _lastPicture = App.Clock.FrameBegan;
         PictureDue = null;
     }
 

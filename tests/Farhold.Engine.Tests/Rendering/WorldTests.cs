@@ -72,9 +72,11 @@ public sealed class WorldTests : IDisposable
         var gust = _host.Scene.Create("Gust", cloud).Paced(4);
         var hero = _host.Scene.Create("Hero");
         _host.RunFrames();
+        var (version, began) = (_host.Scene.Version, _host.App.Clock.Elapsed);
+        // The frame's work takes a while before its picture is drawn; the beat counts from the frame all the same.
+        _host.Time.Advance(TimeSpan.FromMilliseconds(7));
         _host.Scene.ShowingPicture();
-        var (version, shown) = (_host.Scene.Version, _host.App.Clock.Elapsed);
-        TimeSpan? Due(int milliseconds) => shown + TimeSpan.FromMilliseconds(milliseconds);
+        TimeSpan? Due(int milliseconds) => began + TimeSpan.FromMilliseconds(milliseconds);
 
         gust.LocalPosition = Vector3.UnitX;
         Assert.Equal((version, Due(250)), (_host.Scene.Version, _host.Scene.PictureDue));
