@@ -31,7 +31,7 @@ public sealed class FrameClock
     /// <summary>Monotonic time right now; neither capped nor scaled.</summary>
     public TimeSpan Elapsed => _time.GetElapsedTime(_began);
 
-    /// <summary>Monotonic time at which this frame began, which everything that it moved was moved to.</summary>
+    /// <summary>Monotonic time at which this frame began; neither capped nor scaled.</summary>
     public TimeSpan FrameBegan => _lastFrame;
 
     public float RealTime => (float)Elapsed.TotalSeconds;
