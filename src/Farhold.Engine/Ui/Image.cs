@@ -8,7 +8,8 @@ public sealed class Image : Graphic
 
     /// <summary>
     /// The part of a paced tree's interval between its pictures for which a shade keeps its last cut. Less than the
-    /// whole, so that the picture that the tree itself asks for always shows the shade as it is.
+    /// whole, so that the picture that the tree itself asks for shows the shade as it is; a picture that holds the cut
+    /// back asks for the next one.
     /// </summary>
     private const double ShadeHold = 0.75;
 
@@ -176,7 +177,13 @@ public sealed class Image : Graphic
             && now >= shown.At
             && now - shown.At < TimeSpan.FromSeconds(ShadeHold / rate)
         )
+        {
+            // The change that asked for a picture is answered by this one, which holds it back: ask again, so
+            // that the tree's next picture shows the shade as it is.
+            if (shown.Amount != FillAmount)
+                MarkChanged();
             return shown.Amount;
+        }
 
         _shadeShown = (FillAmount, now);
         return FillAmount;

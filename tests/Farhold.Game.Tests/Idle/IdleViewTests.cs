@@ -198,6 +198,7 @@ public sealed class IdleViewTests : IDisposable
         _player.OpenScreen(IngameState.Inventory);
         _player.Wait(3);
         var version = _player.App.Scene.Version;
+        _player.App.Scene.ShowingPicture();
 
         _player.ReceiveScene(IdleGameScene.Combat);
         _player.ReceiveLog(CombatScript.Brawl(seconds: 3));
@@ -208,6 +209,7 @@ public sealed class IdleViewTests : IDisposable
         _player.ReceiveScene(IdleGameScene.Search);
         _player.Wait(1);
         Assert.Equal(version, _player.App.Scene.Version);
+        Assert.Null(_player.App.Scene.PictureDue);
 
         _player.OpenScreen(IngameState.Combat);
         _player.Wait(3);
