@@ -75,6 +75,18 @@ public sealed class SceneObject(string name = "Object") : Spatial
     /// </summary>
     public int PictureRate { get; set; }
 
+    /// <summary>The <see cref="PictureRate"/> of the nearest tree around this object that sets one; 0 if none does.</summary>
+    public int InheritedPictureRate
+    {
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+                if (node.PictureRate > 0)
+                    return node.PictureRate;
+            return 0;
+        }
+    }
+
     /// <summary>The place among its siblings; later ones are drawn on top. Values out of range are clamped.</summary>
     public int SiblingIndex
     {

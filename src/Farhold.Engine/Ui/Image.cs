@@ -6,8 +6,19 @@ public sealed class Image : Graphic
     /// <summary>Device pixels around a shade's rectangle that its drawing may still touch, from rounding.</summary>
     private const int ShadeMargin = 2;
 
+    /// <summary>
+    /// The part of a paced tree's interval between its pictures for which a shade keeps its last cut. Less than the
+    /// whole, so that the picture that the tree itself asks for shows the shade as it is; a picture that holds the cut
+    /// back asks for the next one.
+    /// </summary>
+    private const double ShadeHold = 0.75;
+
+    /// <summary>A shade whose fill has moved further than this, as when a cooldown starts again, shows it at once.</summary>
+    private const float LargestHeldStep = 0.05f;
+
     private SKPath? _wedge;
     private (SKRect Bounds, float Start, float Sweep) _wedgeShape;
+    private (float Amount, TimeSpan At)? _shadeShown;
 
     public Image() => BlocksPointer = true;
 
@@ -80,7 +91,10 @@ public sealed class Image : Graphic
             : (Dye(Colour.WithAlpha(1)), Colour.White.WithAlpha(Colour.A));
         var isPartial = Fill != FillMode.None && FillAmount < 1;
         if ((sprite is null && !IsSolid) || (isPartial && FillAmount <= 0))
+        {
+            _shadeShown = null;
             return;
+        }
 
         var bounds = KeepAspect && sprite is not null ? Fitted(brush.Bounds, sprite.Size) : brush.Bounds;
         if (isPartial && Fill == FillMode.Radial360 && sprite is not null && Material is null)
@@ -89,11 +103,12 @@ public sealed class Image : Graphic
             return;
         }
 
+        _shadeShown = null;
         if (isPartial)
         {
             brush.Canvas.Save();
             if (Fill == FillMode.Radial360)
-                brush.Canvas.ClipPath(Wedge(bounds), antialias: true);
+                brush.Canvas.ClipPath(Wedge(bounds, FillAmount), antialias: true);
             else
                 brush.Canvas.ClipRect(FilledPart(bounds));
         }
@@ -124,22 +139,54 @@ public sealed class Image : Graphic
         var matrix = canvas.TotalMatrix;
         var reach = matrix.MapRect(SKRect.Inflate(bounds, sprite.Bleed, sprite.Bleed));
         var area = SKRectI.Inflate(SKRectI.Ceiling(reach, outwards: true), ShadeMargin, ShadeMargin);
-        var values = new Vector4(FillAmount, (int)FillOrigin, FillsClockwise ? 1 : 0, brush.IsGrey ? 1 : 0);
+        var amount = ShadeAmount();
+        var values = new Vector4(amount, (int)FillOrigin, FillsClockwise ? 1 : 0, brush.IsGrey ? 1 : 0);
         var look = new DrawReplay.Look(sprite, this, matrix, bounds, values, tint, brush.Tint);
-        var shade = (Image: this, Brush: brush, Sprite: sprite, Bounds: bounds, Tint: tint);
+        var shade = (Image: this, Brush: brush, Sprite: sprite, Bounds: bounds, Tint: tint, Amount: amount);
         // A sprite that is painted in the background draws nothing until it is ready, which must not be kept.
         if (sprite.IsSlowToPaint)
             Cut(canvas, shade);
         else
             DrawReplay.Draw(canvas, area, look, inBands: false, shade, Cut);
 
-        static void Cut(SKCanvas canvas, (Image Image, UiBrush Brush, Sprite Sprite, SKRect Bounds, Colour Tint) shade)
+        static void Cut(
+            SKCanvas canvas,
+            (Image Image, UiBrush Brush, Sprite Sprite, SKRect Bounds, Colour Tint, float Amount) shade
+        )
         {
             canvas.Save();
-            canvas.ClipPath(shade.Image.Wedge(shade.Bounds), antialias: true);
+            canvas.ClipPath(shade.Image.Wedge(shade.Bounds, shade.Amount), antialias: true);
             shade.Brush.DrawSprite(shade.Sprite, shade.Bounds, shade.Tint);
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// How much of the shade to show. In a tree that asks for only a few pictures a second, such as a cooldown that
+    /// fills over seconds, the shade moves at that rate however many pictures other motion draws meanwhile: in
+    /// between it keeps the cut it showed last, which is then copied rather than cut again.
+    /// </summary>
+    private float ShadeAmount()
+    {
+        var now = Clock.FrameBegan;
+        var rate = Owner.InheritedPictureRate;
+        if (
+            rate > 0
+            && _shadeShown is { } shown
+            && Math.Abs(FillAmount - shown.Amount) <= LargestHeldStep
+            && now >= shown.At
+            && now - shown.At < TimeSpan.FromSeconds(ShadeHold / rate)
+        )
+        {
+            // The change that asked for a picture is answered by this one, which holds it back: ask again, so
+            // that the tree's next picture shows the shade as it is.
+            if (shown.Amount != FillAmount)
+                MarkChanged();
+            return shown.Amount;
+        }
+
+        _shadeShown = (FillAmount, now);
+        return FillAmount;
     }
 
     private static SKRect Fitted(SKRect bounds, Vector2 size)
@@ -162,9 +209,9 @@ public sealed class Image : Graphic
         };
     }
 
-    private SKPath Wedge(SKRect bounds)
+    private SKPath Wedge(SKRect bounds, float amount)
     {
-        var shape = (bounds, Start: 180f + 90 * (int)FillOrigin, Sweep: FillAmount * (FillsClockwise ? 360 : -360));
+        var shape = (bounds, Start: 180f + 90 * (int)FillOrigin, Sweep: amount * (FillsClockwise ? 360 : -360));
         if (_wedge is not null && shape == _wedgeShape)
             return _wedge;
 

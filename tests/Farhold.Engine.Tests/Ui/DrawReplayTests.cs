@@ -72,6 +72,37 @@ public class DrawReplayTests : UiStage
     }
 
     [Fact]
+    public void A_round_shade_in_a_paced_tree_moves_at_the_trees_rate_however_often_pictures_are_drawn()
+    {
+        var shade = new Image
+        {
+            Sprite = ParticleStyle.Glow,
+            Colour = new Colour(0.2f, 0.3f, 0.8f, 0.7f),
+            Fill = FillMode.Radial360,
+            FillAmount = 0.5f,
+        };
+        Show(At(400, 400, 120, 120, shade).Paced(10));
+        var before = Shown();
+
+        // A frame later, a picture drawn for other motion keeps the last cut and copies it.
+        shade.FillAmount = 0.48f;
+        Host.RunFrames();
+        Assert.True(Picture() is { Replayed: > 0, Drawn: 0 });
+        Assert.Equal(before, Shown());
+
+        // Once the tree's own picture is due, the shade shows its amount.
+        Host.RunFor(0.1);
+        var moved = Shown();
+        Assert.NotEqual(before, moved);
+
+        // A jump, as when a cooldown starts again, shows at once.
+        shade.FillAmount = 0.9f;
+        Host.RunFrames();
+        Assert.NotEqual(moved, Shown());
+        Assert.Equal(ShownWithout(shade), Shown());
+    }
+
+    [Fact]
     public void More_slow_drawings_than_are_kept_leave_those_that_are_kept_to_be_copied()
     {
         for (var i = 0; i < DrawReplay.MostKept + 4; i++)
@@ -159,6 +190,22 @@ public class DrawReplayTests : UiStage
         Assert.Equal(plain.Pixels, Pixels(now));
         Assert.Equal(shown, Pixels(snapshot));
         return (Replay.Bands.Replayed - before.Replayed, Replay.Bands.Drawn - before.Drawn);
+    }
+
+    private SKColor[] Shown()
+    {
+        using var snapshot = Host.Draw().Snapshot();
+        return Pixels(snapshot);
+    }
+
+    // The same picture with the shade's tree unpaced, which always shows the amount as it is.
+    private SKColor[] ShownWithout(Image shade)
+    {
+        var rate = shade.Owner.PictureRate;
+        shade.Owner.PictureRate = 0;
+        var pixels = Shown();
+        shade.Owner.PictureRate = rate;
+        return pixels;
     }
 
     private static SKColor[] Pixels(SKImage image)

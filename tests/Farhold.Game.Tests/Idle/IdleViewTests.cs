@@ -198,6 +198,7 @@ public sealed class IdleViewTests : IDisposable
         _player.OpenScreen(IngameState.Inventory);
         _player.Wait(3);
         var version = _player.App.Scene.Version;
+        _player.App.Scene.ShowingPicture();
 
         _player.ReceiveScene(IdleGameScene.Combat);
         _player.ReceiveLog(CombatScript.Brawl(seconds: 3));
@@ -208,12 +209,29 @@ public sealed class IdleViewTests : IDisposable
         _player.ReceiveScene(IdleGameScene.Search);
         _player.Wait(1);
         Assert.Equal(version, _player.App.Scene.Version);
+        Assert.Null(_player.App.Scene.PictureDue);
 
         _player.OpenScreen(IngameState.Combat);
         _player.Wait(3);
         version = _player.App.Scene.Version;
+        _player.App.Scene.ShowingPicture();
         _player.Frames();
-        Assert.NotEqual(version, _player.App.Scene.Version);
+        Assert.True(version != _player.App.Scene.Version || _player.App.Scene.PictureDue is not null);
+    }
+
+    [Fact]
+    public void TheSearchsBadgeBobsAtThePaceOfItsOwnPictures()
+    {
+        _player.ReceiveScene(IdleGameScene.Search);
+        _player.Wait(2);
+        var emblem = _player.App.Scene.Find("Emblem")!;
+        var (version, rest) = (_player.App.Scene.Version, emblem.LocalPosition);
+        _player.App.Scene.ShowingPicture();
+
+        _player.Wait(0.3);
+        Assert.NotEqual(rest, emblem.LocalPosition);
+        Assert.Equal(version, _player.App.Scene.Version);
+        Assert.NotNull(_player.App.Scene.PictureDue);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ internal static class SceneTemplates
     // Pollen floats by at a fraction of a cell a second.
     private const int PollenPictureRate = 15;
 
+    // A badge bobs by a few pixels each beat; this many pictures a beat keep each step to about a pixel.
+    private const float BobPicturesPerBeat = 18;
+
     private static readonly ParticleStyle Pollen = new()
     {
         Sprite = EffectTone.Steel.Mote,
@@ -95,7 +98,14 @@ internal static class SceneTemplates
                 Glyph(icon, EmblemSize * 0.66f, Icons.Tint(hue)).Named(Emblem).At(Alignment.Centre)
             )
             .Size(EmblemSize)
-            .With(new Animator(new Motion("Bob", beat).Looping().MoveY(Emblem, -4, 5, -4)));
+            .With(
+                new Animator(
+                    new Motion("Bob", beat)
+                        .Looping()
+                        .ShownAt((int)MathF.Ceiling(BobPicturesPerBeat / beat))
+                        .MoveY(Emblem, -4, 5, -4)
+                )
+            );
 
     private static SceneObject Scene(SceneEventHandler handler, params SceneObject[] content) =>
         Group(
