@@ -7,26 +7,38 @@ namespace Farhold.Desktop;
 /// The runtime reads each assembly through a read-only view of its whole file, which it keeps for as long as the
 /// process runs. Every page that was ever read there stays mapped and counts as the game's resident memory, although
 /// the same pages lie in the system's file cache whoever maps them, and come back from there at the next read. This
-/// unmaps them.
+/// unmaps them, and likewise the pages of machine code and constants of the libraries and precompiled assemblies,
+/// most of which only starting up ever ran.
 /// </summary>
 internal static partial class AssemblyViews
 {
     private const string Maps = "/proc/self/maps";
+    private const string Sizes = "/proc/self/smaps";
 
     // Shared and read-only: whatever is unmapped is the file's own content, never a private copy.
     private const string SharedReadOnly = "r--s";
 
+    // Private and read-only, as code and constants are mapped: a page that was written there once, as relocations
+    // are, is a private copy, and such a mapping is passed over.
+    private static readonly string[] PrivateReadOnly = ["r-xp", "r--p"];
+
+    private const string Written = "Anonymous:";
+
     private const int NotNeeded = 4;
 
+    private const string Deleted = " (deleted)";
+
     /// <summary>
-    /// Lets go of the pages read so far of the assemblies' views. Does nothing where the kernel lists no mappings,
-    /// as only Linux does.
+    /// Lets go of the pages read so far of the assemblies' views, and of the code and constants mapped from files.
+    /// Does nothing where the kernel lists no mappings, as only Linux does.
     /// </summary>
     public static void LetGo()
     {
         try
         {
             foreach (var (start, length) in Find(File.ReadLines(Maps), LoadedFiles()))
+                _ = Advise(start, length, NotNeeded);
+            foreach (var (start, length) in FindUnwritten(File.ReadLines(Sizes)))
                 _ = Advise(start, length, NotNeeded);
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
@@ -53,15 +65,51 @@ internal static partial class AssemblyViews
             if (fields.Length < 6 || fields[1] != SharedReadOnly || !files.Contains(path))
                 continue;
 
-            var range = fields[0].Split('-');
-            var start = ulong.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-            var end = ulong.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-            views.Add((path, (nint)start, (nuint)(end - start)));
+            var (start, length) = Range(fields[0]);
+            views.Add((path, start, length));
         }
         return views
             .GroupBy(view => view.Path)
             .Where(file => file.Count() == 1)
             .Select(file => (file.Single().Start, file.Single().Length));
+    }
+
+    /// <summary>
+    /// The private read-only mappings of files among <paramref name="smaps"/>, lines as the kernel details a
+    /// process's mappings, that hold no page of their own: every page of theirs is the file's, and comes back from it.
+    /// </summary>
+    internal static IEnumerable<(nint Start, nuint Length)> FindUnwritten(IEnumerable<string> smaps)
+    {
+        var found = new List<(nint Start, nuint Length)>();
+        (nint Start, nuint Length)? mapping = null;
+        foreach (var line in smaps)
+        {
+            // A mapping's first line begins with its addresses; the lines of its sizes with a name and a colon.
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && !fields[0].EndsWith(':'))
+            {
+                var path = fields.Length < 6 ? "" : fields[5].TrimStart();
+                mapping =
+                    PrivateReadOnly.Contains(fields[1]) && path.StartsWith('/') && !path.EndsWith(Deleted)
+                        ? Range(fields[0])
+                        : null;
+            }
+            else if (mapping is { } candidate && fields is [Written, var kilobytes, ..])
+            {
+                if (kilobytes == "0")
+                    found.Add(candidate);
+                mapping = null;
+            }
+        }
+        return found;
+    }
+
+    private static (nint Start, nuint Length) Range(string addresses)
+    {
+        var range = addresses.Split('-');
+        var start = ulong.Parse(range[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        var end = ulong.Parse(range[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        return ((nint)start, (nuint)(end - start));
     }
 
     private static HashSet<string> LoadedFiles() =>
