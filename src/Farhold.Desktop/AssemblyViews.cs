@@ -22,9 +22,14 @@ internal static partial class AssemblyViews
     // are, is a private copy, and such a mapping is passed over.
     private static readonly string[] PrivateReadOnly = ["r-xp", "r--p"];
 
-    private const string Written = "Anonymous:";
+    // A page written in a private mapping is counted here while resident, and as swapped once it is not.
+    private static readonly string[] Written = ["Anonymous:", "Swap:"];
 
     private const int NotNeeded = 4;
+
+    // Puts the pages out as the system would under pressure: a page of the file's own goes back to the file, a written
+    // one is kept. Whatever a mapping turns out to hold by the time it is advised, nothing is lost.
+    private const int PageOut = 21;
 
     private const string Deleted = " (deleted)";
 
@@ -39,7 +44,7 @@ internal static partial class AssemblyViews
             foreach (var (start, length) in Find(File.ReadLines(Maps), LoadedFiles()))
                 _ = Advise(start, length, NotNeeded);
             foreach (var (start, length) in FindUnwritten(File.ReadLines(Sizes)))
-                _ = Advise(start, length, NotNeeded);
+                _ = Advise(start, length, PageOut);
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
@@ -82,26 +87,39 @@ internal static partial class AssemblyViews
     {
         var found = new List<(nint Start, nuint Length)>();
         (nint Start, nuint Length)? mapping = null;
+        var (isCounted, isWritten) = (false, false);
         foreach (var line in smaps)
         {
             // A mapping's first line begins with its addresses; the lines of its sizes with a name and a colon.
+            var name = line.AsSpan(0, Math.Max(0, line.IndexOf(' ')));
+            if (name.EndsWith(":"))
+            {
+                foreach (var written in Written)
+                    if (name.SequenceEqual(written))
+                        (isCounted, isWritten) = (true, isWritten || !line.AsSpan(name.Length).Trim().StartsWith("0 "));
+                continue;
+            }
+
+            Keep();
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length >= 5 && !fields[0].EndsWith(':'))
-            {
-                var path = fields.Length < 6 ? "" : fields[5].TrimStart();
-                mapping =
-                    PrivateReadOnly.Contains(fields[1]) && path.StartsWith('/') && !path.EndsWith(Deleted)
-                        ? Range(fields[0])
-                        : null;
-            }
-            else if (mapping is { } candidate && fields is [Written, var kilobytes, ..])
-            {
-                if (kilobytes == "0")
-                    found.Add(candidate);
-                mapping = null;
-            }
+            var path = fields.Length < 6 ? "" : fields[5].TrimStart();
+            mapping =
+                fields.Length >= 5
+                && PrivateReadOnly.Contains(fields[1])
+                && path.StartsWith('/')
+                && !path.EndsWith(Deleted)
+                    ? Range(fields[0])
+                    : null;
+            (isCounted, isWritten) = (false, false);
         }
+        Keep();
         return found;
+
+        void Keep()
+        {
+            if (mapping is { } candidate && isCounted && !isWritten)
+                found.Add(candidate);
+        }
     }
 
     private static (nint Start, nuint Length) Range(string addresses)

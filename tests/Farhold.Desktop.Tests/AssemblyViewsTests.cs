@@ -70,12 +70,18 @@ public class AssemblyViewsTests
     // Relocated constants, or code patched once: the written pages would revert to the file's.
     [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    /usr/lib/libgame.so", 8, false)]
     [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    /usr/lib/libgame.so", 4, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    /usr/lib/libgame.so", 0, false, 8)]
     [InlineData("7f10a0000000-7f10a0010000 rw-p 00020000 fe:00 2001    /usr/lib/libgame.so", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r-xs 00000000 00:01 7       /memfd:doublemapper (deleted)", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    /usr/lib/libgame.so (deleted)", 0, false)]
     [InlineData("7ffd10000000-7ffd10002000 r-xp 00000000 00:00 0       [vdso]", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 00:00 0", 0, false)]
-    public void FindsOnlyPrivateReadOnlyMappingsOfFilesWithNoPageOfTheirOwn(string line, int written, bool isFound)
+    public void FindsOnlyPrivateReadOnlyMappingsOfFilesWithNoPageOfTheirOwn(
+        string line,
+        int written,
+        bool isFound,
+        int swapped = 0
+    )
     {
         string[] smaps =
         [
@@ -84,6 +90,7 @@ public class AssemblyViewsTests
             "Rss:                  16 kB",
             $"Anonymous:       {written, 6} kB",
             "AnonHugePages:         0 kB",
+            $"Swap:            {swapped, 6} kB",
             "VmFlags: rd ex mr mw me",
         ];
 
