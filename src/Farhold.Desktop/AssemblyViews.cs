@@ -27,9 +27,8 @@ internal static partial class AssemblyViews
 
     private const int NotNeeded = 4;
 
-    // Puts the pages out as the system would under pressure: a page of the file's own goes back to the file, a written
-    // one is kept. Whatever a mapping turns out to hold by the time it is advised, nothing is lost.
-    private const int PageOut = 21;
+    // The private mappings found unwritten the last time, as the kernel described them.
+    private static HashSet<string> _lastUnwritten = [];
 
     private const string Deleted = " (deleted)";
 
@@ -43,8 +42,13 @@ internal static partial class AssemblyViews
         {
             foreach (var (start, length) in Find(File.ReadLines(Maps), LoadedFiles()))
                 _ = Advise(start, length, NotNeeded);
-            foreach (var (start, length) in FindUnwritten(File.ReadLines(Sizes)))
-                _ = Advise(start, length, PageOut);
+            // A mapping just made may still be written, as a library's or an assembly's are while they load, and one
+            // just unmapped may have handed its addresses to other memory: only those that stood unwritten, the same,
+            // at the last time too are let go of.
+            var unwritten = FindUnwritten(File.ReadLines(Sizes));
+            foreach (var (start, length, _) in unwritten.Where(mapping => _lastUnwritten.Contains(mapping.Line)))
+                _ = Advise(start, length, NotNeeded);
+            _lastUnwritten = [.. unwritten.Select(mapping => mapping.Line)];
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
@@ -80,13 +84,14 @@ internal static partial class AssemblyViews
     }
 
     /// <summary>
-    /// The private read-only mappings of files among <paramref name="smaps"/>, lines as the kernel details a
-    /// process's mappings, that hold no page of their own: every page of theirs is the file's, and comes back from it.
+    /// The private read-only mappings of libraries and assemblies among <paramref name="smaps"/>, lines as the kernel
+    /// details a process's mappings, that hold no page of their own: every page of theirs is the file's, and comes back
+    /// from it. Each with the line that describes it.
     /// </summary>
-    internal static IEnumerable<(nint Start, nuint Length)> FindUnwritten(IEnumerable<string> smaps)
+    internal static List<(nint Start, nuint Length, string Line)> FindUnwritten(IEnumerable<string> smaps)
     {
-        var found = new List<(nint Start, nuint Length)>();
-        (nint Start, nuint Length)? mapping = null;
+        var found = new List<(nint Start, nuint Length, string Line)>();
+        (nint Start, nuint Length, string Line)? mapping = null;
         var (isCounted, isWritten) = (false, false);
         foreach (var line in smaps)
         {
@@ -104,11 +109,8 @@ internal static partial class AssemblyViews
             var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
             var path = fields.Length < 6 ? "" : fields[5].TrimStart();
             mapping =
-                fields.Length >= 5
-                && PrivateReadOnly.Contains(fields[1])
-                && path.StartsWith('/')
-                && !path.EndsWith(Deleted)
-                    ? Range(fields[0])
+                fields.Length >= 5 && PrivateReadOnly.Contains(fields[1]) && path.StartsWith('/') && IsCode(path)
+                    ? Mapping(fields[0], line)
                     : null;
             (isCounted, isWritten) = (false, false);
         }
@@ -120,6 +122,26 @@ internal static partial class AssemblyViews
             if (mapping is { } candidate && isCounted && !isWritten)
                 found.Add(candidate);
         }
+    }
+
+    private static (nint Start, nuint Length, string Line) Mapping(string addresses, string line)
+    {
+        var (start, length) = Range(addresses);
+        return (start, length, line);
+    }
+
+    // Libraries and assemblies; not such files as the loader's cache, which it maps only for a moment.
+    private static bool IsCode(string path)
+    {
+        if (path.EndsWith(Deleted))
+            return false;
+        var name = Path.GetFileName(path);
+        var version = name.LastIndexOf(".so", StringComparison.Ordinal);
+        return name.EndsWith(".dll")
+            || (
+                version > 0
+                && name[(version + ".so".Length)..].All(letter => letter == '.' || char.IsAsciiDigit(letter))
+            );
     }
 
     private static (nint Start, nuint Length) Range(string addresses)

@@ -76,6 +76,7 @@ public class AssemblyViewsTests
     [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    /usr/lib/libgame.so (deleted)", 0, false)]
     [InlineData("7ffd10000000-7ffd10002000 r-xp 00000000 00:00 0       [vdso]", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 00:00 0", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2003    /etc/ld.so.cache", 0, false)]
     public void FindsOnlyPrivateReadOnlyMappingsOfFilesWithNoPageOfTheirOwn(
         string line,
         int written,
@@ -110,7 +111,7 @@ public class AssemblyViewsTests
     public void LettingGoUnmapsTheFilesPagesOfPrivateMappingsAndKeepsWrittenOnes()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lists a process's mappings.");
-        var path = Path.GetTempFileName();
+        var path = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid():N}.so");
         try
         {
             File.WriteAllBytes(path, [.. Enumerable.Repeat((byte)'f', 4 * Page)]);
@@ -125,6 +126,9 @@ public class AssemblyViewsTests
                 Assert.Equal(0, Protect(written, 4 * Page, Readable));
                 Assert.Equal(16, ResidentKilobytesAt(read));
 
+                // Only a mapping that stood the same since the last time is let go of.
+                AssemblyViews.LetGo();
+                Assert.Equal(16, ResidentKilobytesAt(read));
                 AssemblyViews.LetGo();
 
                 Assert.Equal(0, ResidentKilobytesAt(read));
