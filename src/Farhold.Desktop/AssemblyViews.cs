@@ -27,7 +27,8 @@ internal static partial class AssemblyViews
 
     private const int NotNeeded = 4;
 
-    // The private mappings found unwritten the last time, as the kernel described them.
+    // The private mappings found unwritten the last time, as the kernel described them. Only the thread that lets go
+    // after each full collection reads and replaces it.
     private static HashSet<string> _lastUnwritten = [];
 
     private const string Deleted = " (deleted)";
@@ -130,14 +131,27 @@ internal static partial class AssemblyViews
         return (start, length, line);
     }
 
-    // Libraries and assemblies; not such files as the loader's cache, which it maps only for a moment.
-    private static bool IsCode(string path)
+    // The runtime's and the game's own libraries and assemblies, which stay loaded while the process runs; not the
+    // system's, some of which are closed again, as sound plugins are when the device closes, and whose addresses may
+    // then go to other memory while the pages are let go of.
+    private static readonly string[] OwnFolders =
+    [
+        .. new[] { RuntimeEnvironment.GetRuntimeDirectory(), AppContext.BaseDirectory }
+            .Where(folder => folder.Length > 0)
+            .Select(folder =>
+                Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar
+            ),
+    ];
+
+    private static bool IsCode(string path) =>
+        !path.EndsWith(Deleted, StringComparison.Ordinal)
+        && OwnFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal))
+        && IsLibraryOrAssembly(Path.GetFileName(path));
+
+    internal static bool IsLibraryOrAssembly(string name)
     {
-        if (path.EndsWith(Deleted))
-            return false;
-        var name = Path.GetFileName(path);
         var version = name.LastIndexOf(".so", StringComparison.Ordinal);
-        return name.EndsWith(".dll")
+        return name.EndsWith(".dll", StringComparison.Ordinal)
             || (
                 version > 0
                 && name[(version + ".so".Length)..].All(letter => letter == '.' || char.IsAsciiDigit(letter))

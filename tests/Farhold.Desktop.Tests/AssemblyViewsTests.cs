@@ -64,19 +64,21 @@ public class AssemblyViewsTests
     }
 
     [Theory]
-    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    /usr/lib/libgame.so", 0, true)]
-    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    /usr/lib/libgame.so", 0, true)]
-    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2002    /opt/My Game/libdraw.so", 0, true)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    {own}/libgame.so", 0, true)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    {own}/libgame.so", 0, true)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2002    {own}/My Game/libdraw.so", 0, true)]
     // Relocated constants, or code patched once: the written pages would revert to the file's.
-    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    /usr/lib/libgame.so", 8, false)]
-    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    /usr/lib/libgame.so", 4, false)]
-    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    /usr/lib/libgame.so", 0, false, 8)]
-    [InlineData("7f10a0000000-7f10a0010000 rw-p 00020000 fe:00 2001    /usr/lib/libgame.so", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    {own}/libgame.so", 8, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    {own}/libgame.so", 4, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    {own}/libgame.so", 0, false, 8)]
+    [InlineData("7f10a0000000-7f10a0010000 rw-p 00020000 fe:00 2001    {own}/libgame.so", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r-xs 00000000 00:01 7       /memfd:doublemapper (deleted)", 0, false)]
-    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    /usr/lib/libgame.so (deleted)", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    {own}/libgame.so (deleted)", 0, false)]
     [InlineData("7ffd10000000-7ffd10002000 r-xp 00000000 00:00 0       [vdso]", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 00:00 0", 0, false)]
     [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2003    /etc/ld.so.cache", 0, false)]
+    // The system's libraries may be closed again, and their addresses taken by other memory.
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2004    /usr/lib/libsound_plugin.so", 0, false)]
     public void FindsOnlyPrivateReadOnlyMappingsOfFilesWithNoPageOfTheirOwn(
         string line,
         int written,
@@ -84,6 +86,7 @@ public class AssemblyViewsTests
         int swapped = 0
     )
     {
+        line = line.Replace("{own}", Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
         string[] smaps =
         [
             line,
@@ -105,13 +108,24 @@ public class AssemblyViewsTests
         );
     }
 
+    [Theory]
+    [InlineData("libgame.so", true)]
+    [InlineData("libssl.so.3", true)]
+    [InlineData("libstdc++.so.6.0.30", true)]
+    [InlineData("Farhold.Game.dll", true)]
+    [InlineData("ld.so.cache", false)]
+    [InlineData("locale-archive", false)]
+    [InlineData(".so", false)]
+    public void TellsLibrariesAndAssembliesByName(string name, bool isCode) =>
+        Assert.Equal(isCode, AssemblyViews.IsLibraryOrAssembly(name));
+
     // The pages of a private read-only mapping come back from its file, unless they were written while it was
     // writable, and those must stay as written.
     [Fact]
     public void LettingGoUnmapsTheFilesPagesOfPrivateMappingsAndKeepsWrittenOnes()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lists a process's mappings.");
-        var path = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid():N}.so");
+        var path = Path.Combine(AppContext.BaseDirectory, $"{Guid.NewGuid():N}.so");
         try
         {
             File.WriteAllBytes(path, [.. Enumerable.Repeat((byte)'f', 4 * Page)]);
