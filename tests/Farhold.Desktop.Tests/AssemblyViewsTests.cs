@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace Farhold.Desktop.Tests;
@@ -61,6 +62,138 @@ public class AssemblyViewsTests
         var after = ResidentKilobytesOfViews();
         Assert.True(after < before / 2, $"{after} kB of {before} kB left");
     }
+
+    [Theory]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    {own}/libgame.so", 0, true)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    {own}/libgame.so", 0, true)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2002    {own}/My Game/libdraw.so", 0, true)]
+    // Relocated constants, or code patched once: the written pages would revert to the file's.
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    {own}/libgame.so", 8, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    {own}/libgame.so", 4, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2001    {own}/libgame.so", 0, false, 8)]
+    [InlineData("7f10a0000000-7f10a0010000 rw-p 00020000 fe:00 2001    {own}/libgame.so", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xs 00000000 00:01 7       /memfd:doublemapper (deleted)", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2001    {own}/libgame.so (deleted)", 0, false)]
+    [InlineData("7ffd10000000-7ffd10002000 r-xp 00000000 00:00 0       [vdso]", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 00:00 0", 0, false)]
+    [InlineData("7f10a0000000-7f10a0010000 r--p 00000000 fe:00 2003    /etc/ld.so.cache", 0, false)]
+    // The system's libraries may be closed again, and their addresses taken by other memory.
+    [InlineData("7f10a0000000-7f10a0010000 r-xp 00001000 fe:00 2004    /usr/lib/libsound_plugin.so", 0, false)]
+    public void FindsOnlyPrivateReadOnlyMappingsOfFilesWithNoPageOfTheirOwn(
+        string line,
+        int written,
+        bool isFound,
+        int swapped = 0
+    )
+    {
+        line = line.Replace("{own}", Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        string[] smaps =
+        [
+            line,
+            "Size:                 64 kB",
+            "Rss:                  16 kB",
+            $"Anonymous:       {written, 6} kB",
+            "AnonHugePages:         0 kB",
+            $"Swap:            {swapped, 6} kB",
+            "VmFlags: rd ex mr mw me",
+        ];
+
+        var found = AssemblyViews.FindUnwritten(smaps);
+
+        Assert.Equal(
+            isFound
+                ? [(long.Parse(line[..line.IndexOf('-')], System.Globalization.NumberStyles.HexNumber), 0x10000)]
+                : [],
+            found.Select(mapping => ((long)mapping.Start, (long)mapping.Length))
+        );
+    }
+
+    [Theory]
+    [InlineData("libgame.so", true)]
+    [InlineData("libssl.so.3", true)]
+    [InlineData("libstdc++.so.6.0.30", true)]
+    [InlineData("Farhold.Game.dll", true)]
+    [InlineData("ld.so.cache", false)]
+    [InlineData("locale-archive", false)]
+    [InlineData(".so", false)]
+    public void TellsLibrariesAndAssembliesByName(string name, bool isCode) =>
+        Assert.Equal(isCode, AssemblyViews.IsLibraryOrAssembly(name));
+
+    // The pages of a private read-only mapping come back from its file, unless they were written while it was
+    // writable, and those must stay as written.
+    [Fact]
+    public void LettingGoUnmapsTheFilesPagesOfPrivateMappingsAndKeepsWrittenOnes()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux lists a process's mappings.");
+        var path = Path.Combine(AppContext.BaseDirectory, $"{Guid.NewGuid():N}.so");
+        try
+        {
+            File.WriteAllBytes(path, [.. Enumerable.Repeat((byte)'f', 4 * Page)]);
+            using var file = File.OpenHandle(path);
+            var read = Map(file, Readable);
+            var written = Map(file, Readable | Writable);
+            try
+            {
+                for (var page = 0; page < 4; page++)
+                    _ = Marshal.ReadByte(read, page * Page);
+                Marshal.WriteByte(written, (byte)'w');
+                Assert.Equal(0, Protect(written, 4 * Page, Readable));
+                Assert.Equal(16, ResidentKilobytesAt(read));
+
+                // Only a mapping that stood the same since the last time is let go of.
+                AssemblyViews.LetGo();
+                Assert.Equal(16, ResidentKilobytesAt(read));
+                AssemblyViews.LetGo();
+
+                Assert.Equal(0, ResidentKilobytesAt(read));
+                Assert.Equal('w', (char)Marshal.ReadByte(written));
+                Assert.Equal('f', (char)Marshal.ReadByte(read));
+            }
+            finally
+            {
+                _ = Unmap(read, 4 * Page);
+                _ = Unmap(written, 4 * Page);
+            }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private const int Page = 4096;
+    private const int Readable = 1;
+    private const int Writable = 2;
+    private const int Private = 2;
+
+    private static nint Map(Microsoft.Win32.SafeHandles.SafeFileHandle file, int protection)
+    {
+        var start = MapFile(0, 4 * Page, protection, Private, (int)file.DangerousGetHandle(), 0);
+        Assert.NotEqual(-1, start);
+        return start;
+    }
+
+    private static long ResidentKilobytesAt(nint start)
+    {
+        var isAt = false;
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (Regex.IsMatch(line, "^[0-9a-f]+-[0-9a-f]+ "))
+                isAt = Convert.ToInt64(line[..line.IndexOf('-')], 16) == start;
+            else if (isAt && line.StartsWith("Rss:"))
+                return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
+        }
+        throw new InvalidOperationException("The mapping is not listed.");
+    }
+
+    [DllImport("libc", EntryPoint = "mmap")]
+    private static extern nint MapFile(nint start, nuint length, int protection, int flags, int file, long offset);
+
+    [DllImport("libc", EntryPoint = "mprotect")]
+    private static extern int Protect(nint start, nuint length, int protection);
+
+    [DllImport("libc", EntryPoint = "munmap")]
+    private static extern int Unmap(nint start, nuint length);
 
     // Only files with a single view count: those with more are passed over.
     private static long ResidentKilobytesOfViews()
