@@ -55,13 +55,7 @@ public class DrawReplayTests : UiStage
     public void A_round_shade_is_copied_while_it_and_what_lies_beneath_stand_still()
     {
         var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
-        var shade = new Image
-        {
-            Sprite = ParticleStyle.Glow,
-            Colour = new Colour(0.2f, 0.3f, 0.8f, 0.7f),
-            Fill = FillMode.Radial360,
-            FillAmount = 0.3f,
-        };
+        var shade = RoundShade(0.3f);
         Show(At(400, 400, 120, 120, shade));
         Host.Draw();
 
@@ -74,13 +68,7 @@ public class DrawReplayTests : UiStage
     [Fact]
     public void A_round_shade_in_a_paced_tree_moves_at_the_trees_rate_however_often_pictures_are_drawn()
     {
-        var shade = new Image
-        {
-            Sprite = ParticleStyle.Glow,
-            Colour = new Colour(0.2f, 0.3f, 0.8f, 0.7f),
-            Fill = FillMode.Radial360,
-            FillAmount = 0.5f,
-        };
+        var shade = RoundShade(0.5f);
         Show(At(400, 400, 120, 120, shade).Paced(10));
         var before = Shown();
 
@@ -94,6 +82,7 @@ public class DrawReplayTests : UiStage
         Host.RunFor(0.1);
         var moved = Shown();
         Assert.NotEqual(before, moved);
+        Assert.Equal(ShownWithout(shade), moved);
 
         // A jump, as when a cooldown starts again, shows at once.
         shade.FillAmount = 0.9f;
@@ -191,6 +180,54 @@ public class DrawReplayTests : UiStage
         Assert.Equal(shown, Pixels(snapshot));
         return (Replay.Bands.Replayed - before.Replayed, Replay.Bands.Drawn - before.Drawn);
     }
+
+    [Fact]
+    public void A_step_of_a_paced_shade_held_back_by_another_picture_is_shown_by_the_next()
+    {
+        var mover = Show(At(100, 100, 90, 90, Solid(Colour.Red.WithAlpha(0.5f))));
+        var shade = RoundShade(0.5f);
+        Show(At(400, 400, 120, 120, shade).Paced(10));
+        var (version, screen) = (-1L, Array.Empty<SKColor>());
+        Present();
+        Host.RunFrames();
+        Present();
+
+        // A last small step while something else moves: that picture keeps the cut it showed.
+        shade.FillAmount = 0.47f;
+        mover.Rect().Place(Vector2.Zero, new(200, 100), new(90, 90));
+        Host.RunFrames();
+        Assert.True(Present());
+
+        var pictures = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.RunFrames();
+            pictures += Present() ? 1 : 0;
+        }
+        Assert.InRange(pictures, 1, 2);
+        Assert.Equal(ShownWithout(shade), screen);
+
+        // As the window does: a picture only when the scene changed or a slow change wants one.
+        bool Present()
+        {
+            var scene = Host.App.Scene;
+            if (version == scene.Version && !(scene.PictureDue <= Host.App.Clock.Elapsed))
+                return false;
+            version = scene.Version;
+            scene.ShowingPicture();
+            screen = Shown();
+            return true;
+        }
+    }
+
+    private static Image RoundShade(float amount) =>
+        new()
+        {
+            Sprite = ParticleStyle.Glow,
+            Colour = new Colour(0.2f, 0.3f, 0.8f, 0.7f),
+            Fill = FillMode.Radial360,
+            FillAmount = amount,
+        };
 
     private SKColor[] Shown()
     {
