@@ -7,8 +7,8 @@ namespace Farhold.Desktop;
 /// The runtime reads each assembly through a read-only view of its whole file, which it keeps for as long as the
 /// process runs. Every page that was ever read there stays mapped and counts as the game's resident memory, although
 /// the same pages lie in the system's file cache whoever maps them, and come back from there at the next read. This
-/// unmaps them, and likewise the pages of machine code and constants of the libraries and precompiled assemblies,
-/// most of which only starting up ever ran.
+/// lets go of them, and likewise of the pages of machine code and constants of the runtime's and the game's own
+/// libraries and precompiled assemblies, most of which only starting up ever ran.
 /// </summary>
 internal static partial class AssemblyViews
 {
@@ -34,7 +34,8 @@ internal static partial class AssemblyViews
     private const string Deleted = " (deleted)";
 
     /// <summary>
-    /// Lets go of the pages read so far of the assemblies' views, and of the code and constants mapped from files.
+    /// Lets go of the pages read so far of the assemblies' views, and of the code and constants of the runtime's and
+    /// the game's own libraries and assemblies.
     /// Does nothing where the kernel lists no mappings, as only Linux does.
     /// </summary>
     public static void LetGo()
